@@ -1,0 +1,30 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>The gimmicks that are not pieces: areas, floors and special slots. Stored as integers.</summary>
+public enum PuzzleEtcGimmickType
+{
+    None,
+    HiddenObject,
+    BreedingFloor,
+    ConditionReleaseArea,
+    AllEraserArea,
+    DamageReleaseSlot,
+    HiddenSniperObject,
+    HiddenObjectArea,
+    DamageReleasePassThroughSlot,
+    UniqueSpawn,
+    EnduranceArea,
+    ColorEnduranceArea,
+    BlastEnduranceArea,
+    ObstaclePassThroughArea,
+    EndureBarArea,
+    HiddenFloor,
+    AllPieceEraserArea,
+    FallingQuotaProductionArea,
+    ConnectedEnduranceArea,
+    WeakFloor,
+    OneDirectionalForceEraserArea,
+    ConnectedSharedEnduranceArea,
+    ChangeColorEnduranceArea,
+    EndureBar2Area,
+}
