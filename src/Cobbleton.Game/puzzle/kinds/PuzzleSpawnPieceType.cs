@@ -1,0 +1,37 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>What the stage-wide spawn table can drop in. The first six equal the colours in value.</summary>
+public enum PuzzleSpawnPieceType
+{
+    BasicGreen,
+    BasicRed,
+    BasicYellow,
+    BasicBlue,
+    BasicPurple,
+    BasicPink,
+    ObstaclePiece,
+    SniperPiece,
+    TimeLimitPiece,
+    FallingQuotaPiece,
+    InclusionPiece,
+    InterferenceGoalBasicPiece,
+    ColorChangePiece,
+    HardObstaclePiece,
+    HardObstaclePiece2,
+    HardObstaclePiece1,
+    HardObstaclePieceRandom,
+    DurabilityObstaclePiece,
+    Bomb,
+    Rocket,
+    RocketHorizontal,
+    RocketVertical,
+    Propeller,
+    OneColorEraser,
+    RewardPiece,
+    WeakQuotaPiece,
+    FloorProductionPiece,
+    HardPiece,
+    TurtlePiece,
+    TurtlePiece_Invincible,
+    None,
+}

@@ -1,0 +1,36 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>What a single spawn cell's own rules can drop in; named like the stage-wide spawn kinds.</summary>
+public enum PuzzleUniqueSpawnType
+{
+    None,
+    BasicGreen,
+    BasicRed,
+    BasicYellow,
+    BasicBlue,
+    BasicPurple,
+    BasicPink,
+    ObstaclePiece,
+    SniperPiece,
+    TimeLimitPiece,
+    FallingQuotaPiece,
+    InclusionPiece,
+    ColorChangePiece,
+    HardObstaclePiece,
+    HardObstaclePiece2,
+    HardObstaclePiece1,
+    HardObstaclePieceRandom,
+    DurabilityObstaclePiece,
+    Bomb,
+    Rocket,
+    RocketHorizontal,
+    RocketVertical,
+    Propeller,
+    OneColorEraser,
+    RewardPiece,
+    WeakQuotaPiece,
+    FloorProductionPiece,
+    HardPiece,
+    TurtlePiece,
+    TurtlePiece_Invincible,
+}
