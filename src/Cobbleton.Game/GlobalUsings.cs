@@ -1,0 +1,3 @@
+global using Cobbleton.Game.Foundation;
+global using Cobbleton.Game.MasterData;
+global using R3;
