@@ -1,0 +1,75 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>Finds the player's next move: the swap that matches most, else a special piece to tap.</summary>
+public static class MoveablePieceChecker
+{
+    /// <summary>The best move on the live board, or null when it offers none.</summary>
+    public static PuzzleHintInfo? GetHintInfo(PuzzleStage stage) =>
+        GetHintInfo(stage, stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false));
+
+    public static PuzzleHintInfo? GetHintInfo(PuzzleStage stage, MatchingPieceInfoSet infoSet) =>
+        GetMovedAfterResults(stage, infoSet).MaxBy(result => result.FistMathPieceNum) is { } best
+            ? new PuzzleHintInfo(best)
+            : GetBoosterHintInfo(stage);
+
+    /// <summary>The result of every swap that matches; a pair of pieces is tried from both of its cells.</summary>
+    public static List<PuzzleMatchResult> GetMovedAfterResults(PuzzleStage stage, MatchingPieceInfoSet infoSet)
+    {
+        List<PuzzleMatchResult> results = [];
+        foreach (var slot in stage.SlotSet.InBoardOrder().Where(slot => infoSet.Contains(slot.Position)))
+        {
+            foreach (var neighbour in stage.SlotSet.NeighboursOf(slot))
+            {
+                if (CanReplacePiece(stage, slot, neighbour)
+                    && PuzzleMatchChecker.Check(infoSet, slot, neighbour) is { IsMatch: true } result)
+                {
+                    results.Add(result);
+                }
+            }
+        }
+
+        return results;
+    }
+
+    public static bool CanReplacePiece(PuzzleStage stage, PuzzleSlot slotA, PuzzleSlot slotB) =>
+        PuzzleSlotUtility.CanSelectSlot(stage, slotA)
+        && PuzzleSlotUtility.CanSelectSlot(stage, slotB)
+        && !stage.Setting.MoatSetting.ExistMoat(slotA.Position, slotB.Position);
+
+    /// <summary>A tap on the first special piece that the player can really fire.</summary>
+    public static PuzzleHintInfo? GetBoosterHintInfo(PuzzleStage stage) =>
+        stage.SlotSet.InBoardOrder().FirstOrDefault(slot => CanFire(stage, slot)) is { } found
+            ? new PuzzleHintInfo(found.Position)
+            : null;
+
+    public static PuzzleHintInfo? GetBoosterHintInfoByStageSetting(PuzzleStageSetting stageSetting)
+    {
+        var ignoreSet = PuzzleMatchIgnoreSet.Create(stageSetting);
+        var found = stageSetting.SlotSetting.InfoList.Find(info =>
+            PuzzlePieceUtility.IsBooster(info.PieceInfoSet.TopPieceType) && !IsCovered(stageSetting, ignoreSet, info.Position));
+        return found is null ? null : new PuzzleHintInfo(found.Position);
+    }
+
+    /// <summary>Whether a gimmick keeps a cell out of the player's reach when the stage starts.</summary>
+    internal static bool IsCovered(PuzzleStageSetting stageSetting, PuzzleMatchIgnoreSet ignoreSet, GridPoint position) =>
+        ignoreSet.Contains(position)
+        || Enum.GetValues<PuzzleEtcGimmickType>()
+            .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, type, position));
+
+    static bool CanFire(PuzzleStage stage, PuzzleSlot slot)
+    {
+        var pieceType = PuzzleSlotUtility.SlotToPieceType(slot);
+        if (!PuzzlePieceUtility.IsBooster(pieceType) || !PuzzleSlotUtility.CanSelectSlot(stage, slot) || stage.IsShielded(slot))
+        {
+            return false;
+        }
+
+        return pieceType != PuzzlePieceType.OneColorEraser
+            || PuzzlePieceGimmickPlayer.CanUseOneColorEraser(stage)
+            || CanCombineErasersOnArea(stage, slot);
+    }
+
+    static bool CanCombineErasersOnArea(PuzzleStage stage, PuzzleSlot slot) =>
+        stage.SlotSet.Any(stage.IsShielded)
+        && stage.SlotSet.NeighboursOf(slot).Any(neighbour => neighbour.Piece is PuzzleOneColorEraser);
+}

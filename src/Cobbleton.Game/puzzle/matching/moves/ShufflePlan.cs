@@ -1,0 +1,153 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>One random rearrangement of the board, worked out and repaired on snapshots before any piece moves.</summary>
+sealed class ShufflePlan
+{
+    const int LineLength = PuzzleMatchChecker.PIECE_MATCH_COUNT;
+
+    readonly PuzzleStage _stage;
+
+    /// <summary>The cells that take part, as they will be after the shuffle.</summary>
+    readonly MatchingPieceInfoSet _shuffled;
+
+    /// <summary>What the match checks will see after the shuffle.</summary>
+    readonly MatchingPieceInfoSet _board;
+
+    readonly List<GridPoint> _sources;
+    readonly List<GridPoint> _targets;
+    readonly Dictionary<GridPoint, MatchingPuzzlePieceType> _newColors = [];
+
+    public ShufflePlan(PuzzleStage stage, MatchingPieceInfoSet movable)
+    {
+        _stage = stage;
+        _shuffled = new MatchingPieceInfoSet(movable);
+        _board = stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
+        _sources = [.. movable.GetPositionList()];
+        _targets = [.. _sources.ToList().Shuffle()];
+        foreach (var (info, target) in movable.Infos.Zip(_targets))
+        {
+            Put(target, info.PieceType, info.MatchingPieceType);
+        }
+
+        IsPlayable = _shuffled.BasicPieceInfoList.Count >= LineLength ? Repair() : !HasMatch && HasMove;
+    }
+
+    /// <summary>The arrangement holds no match and offers a move.</summary>
+    public bool IsPlayable { get; }
+
+    public IEnumerable<(GridPoint Source, GridPoint Target)> Moves => _sources.Zip(_targets);
+
+    /// <summary>The pieces, by the cell they start from, that change colour so that a move exists.</summary>
+    public IReadOnlyDictionary<GridPoint, MatchingPuzzlePieceType> NewColors => _newColors;
+
+    bool HasMatch => PuzzleMatchChecker.Check(_board).IsMatch;
+
+    bool HasMove => MoveablePieceChecker.GetHintInfo(_stage, _board) is not null;
+
+    bool Repair()
+    {
+        BreakMatches();
+        if (!HasMove)
+        {
+            if (!ChangeColorIfNeeded() || !HasMove)
+            {
+                ReplaceForceMatch();
+            }
+
+            BreakMatches();
+        }
+
+        return !HasMatch && HasMove;
+    }
+
+    void BreakMatches()
+    {
+        foreach (var cell in PuzzleMatchChecker.Check(_board).GetMatchPositionList())
+        {
+            if (_shuffled.Contains(cell) && PuzzleMatchChecker.Check(_board, cell).IsMatch)
+            {
+                ResolveMatching(cell);
+            }
+        }
+    }
+
+    void ResolveMatching(GridPoint cell)
+    {
+        foreach (var neighbour in cell.Neighbours())
+        {
+            if (_shuffled.Contains(neighbour) && _board.Contains(neighbour)
+                && !PuzzleMatchChecker.Check(_board, cell, neighbour).IsMatch)
+            {
+                Exchange(cell, neighbour);
+                return;
+            }
+        }
+    }
+
+    /// <summary>Tops the most frequent colour up to three pieces when no colour has that many.</summary>
+    bool ChangeColorIfNeeded()
+    {
+        var basicPieces = _shuffled.BasicPieceInfoList;
+        var (color, count) = basicPieces.CountBy(info => info.MatchingPieceType).MaxBy(group => group.Value);
+        if (count >= LineLength)
+        {
+            return false;
+        }
+
+        foreach (var info in basicPieces.FindAll(info => info.MatchingPieceType != color).Take(LineLength - count))
+        {
+            _newColors[_sources[_targets.IndexOf(info.Position)]] = color;
+            Put(info.Position, info.PieceType, color);
+        }
+
+        return true;
+    }
+
+    /// <summary>Lines up three pieces of a colour; breaking that line by a swap leaves the swap back as a move.</summary>
+    void ReplaceForceMatch()
+    {
+        List<GridPoint> cells =
+        [
+            .. _shuffled.BasicPieceInfoList
+                .GroupBy(info => info.MatchingPieceType, info => info.Position)
+                .First(group => group.Count() >= LineLength)
+                .Take(LineLength),
+        ];
+        foreach (var cell in cells)
+        {
+            foreach (var direction in DirectionTypeUtility.DirectionTypes.ToList().Shuffle())
+            {
+                if (_shuffled.IsDirectionSpace(cell, direction, LineLength - 1, out var run))
+                {
+                    foreach (var (from, to) in cells.Except(run).Zip(run.Except(cells)))
+                    {
+                        Exchange(from, to);
+                    }
+
+                    return;
+                }
+            }
+        }
+    }
+
+    void Put(GridPoint cell, PuzzlePieceType pieceType, MatchingPuzzlePieceType color)
+    {
+        _shuffled.SetTmp(cell, pieceType, color);
+        if (PuzzlePieceUtility.IsMatchingPieceType(pieceType))
+        {
+            _board.SetTmp(cell, pieceType, color);
+        }
+        else
+        {
+            _board.RemoveMatchingPieceInfo(cell);
+        }
+    }
+
+    void Exchange(GridPoint a, GridPoint b)
+    {
+        _shuffled.Replace(a, b);
+        _board.Replace(a, b);
+        var (indexA, indexB) = (_targets.IndexOf(a), _targets.IndexOf(b));
+        (_targets[indexA], _targets[indexB]) = (b, a);
+    }
+}
