@@ -1,0 +1,133 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>Checks landed pieces for matches, waiting for neighbours still in the air so that they match together.</summary>
+sealed class LandingMatchChecker(PuzzleStage stage)
+{
+    const float WaitSeconds = 0.1f;
+
+    /// <summary>The postponed checks, oldest first.</summary>
+    readonly List<(GridPoint Position, float SecondsLeft)> _waiting = [];
+
+    /// <summary>Tells whether a match through the slot was resolved now.</summary>
+    public bool CheckMatchAfterFalling(PuzzleSlot slot)
+    {
+        if (slot.IsLocked || PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot) is not { } piece)
+        {
+            return false;
+        }
+
+        for (var x = -1; x <= 1; x++)
+        {
+            if (IsFallingInto(slot.Position + new GridPoint(x, 0)) || IsFallingInto(slot.Position + new GridPoint(x, 1)))
+            {
+                Postpone(slot.Position);
+                return false;
+            }
+
+            if (IsLineAboutToForm(slot.Position, piece.MatchingPieceType, x))
+            {
+                return false;
+            }
+        }
+
+        return MatchIfNeeded(slot.Position) is not null;
+    }
+
+    public void CountDown(float deltaTime)
+    {
+        for (var i = 0; i < _waiting.Count; i++)
+        {
+            var (position, secondsLeft) = _waiting[i];
+            if (secondsLeft > deltaTime)
+            {
+                _waiting[i] = (position, secondsLeft - deltaTime);
+                continue;
+            }
+
+            _waiting.RemoveAt(i--);
+            if (MatchIfNeeded(position) is { } result)
+            {
+                Forget(result);
+                return;
+            }
+        }
+    }
+
+    void Forget(PuzzleMatchResult result) => _waiting.RemoveAll(entry => result.IsMatchPosition(entry.Position));
+
+    void Postpone(GridPoint position)
+    {
+        var index = _waiting.FindIndex(entry => entry.Position == position);
+        if (index < 0)
+        {
+            _waiting.Add((position, WaitSeconds));
+        }
+        else
+        {
+            _waiting[index] = (position, WaitSeconds);
+        }
+    }
+
+    /// <summary>Whether a piece of the colour is coming down <paramref name="x"/> columns away to complete a line.</summary>
+    bool IsLineAboutToForm(GridPoint position, MatchingPuzzlePieceType color, int x)
+    {
+        var fallingCount = 0;
+        for (var row = x == 0 ? 1 : 0; row < PuzzleMatchChecker.PIECE_MATCH_COUNT; row++)
+        {
+            if (SlotAt(position + new GridPoint(x, row)) is not { } slot)
+            {
+                return false;
+            }
+
+            if (slot.CanPutPiece(stage))
+            {
+                continue;
+            }
+
+            if (!slot.IsLockedWith(PuzzleSlotLockType.Fall))
+            {
+                return row == 0 && HasColor(slot, color) && IsLineAboutToForm(position, color, x + Math.Sign(x));
+            }
+
+            fallingCount++;
+            var fallsFurther = SlotAt(position + new GridPoint(x, -fallingCount))?.CanPutPiece(stage) == true;
+            if (!fallsFurther)
+            {
+                return HasColor(slot, color) && HasColor(SlotAt(position + new GridPoint(-x, -row)), color);
+            }
+        }
+
+        return false;
+    }
+
+    PuzzleMatchResult? MatchIfNeeded(GridPoint position)
+    {
+        if (!HasTwinBeside(position))
+        {
+            return null;
+        }
+
+        var snapshot = stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
+        var result = PuzzleMatchChecker.Check(snapshot, position);
+        if (!result.IsMatch)
+        {
+            return null;
+        }
+
+        stage.OnMatch(result);
+        return result;
+    }
+
+    /// <summary>Most landings have no neighbour of their colour and need no snapshot.</summary>
+    bool HasTwinBeside(GridPoint position) =>
+        SlotAt(position) is { IsLocked: false } slot
+        && PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot) is { } piece
+        && stage.SlotSet.NeighboursOf(slot).Any(neighbour => HasColor(neighbour, piece.MatchingPieceType));
+
+    bool IsFallingInto(GridPoint position) => SlotAt(position)?.IsLockedWith(PuzzleSlotLockType.Fall) == true;
+
+    PuzzleSlot? SlotAt(GridPoint position) => stage.SlotSet.GetSlot(position);
+
+    static bool HasColor(PuzzleSlot? slot, MatchingPuzzlePieceType color) =>
+        slot is not null && PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot)?.MatchingPieceType == color;
+}

@@ -1,0 +1,164 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>Lets pieces fall into gaps, refills the board from its spawn positions and checks landings for matches.</summary>
+public sealed class PuzzlePieceFallingPlayer
+{
+    /// <summary>Seconds between the pass animations of two cells that one leg crosses.</summary>
+    const float PassInterval = 0.1f;
+
+    readonly PuzzleStage _stage;
+    readonly PuzzleAdjustValue _adjustValue = PuzzleAdjustValue.Instance;
+    readonly List<PuzzlePieceFaller> _playingFallerList = [];
+    readonly List<PuzzlePieceFaller> _advancing = [];
+    readonly LandingMatchChecker _landings;
+    readonly Action<PuzzlePiece, FallTarget> _spawn;
+
+    public PuzzlePieceFallingPlayer(PuzzleStage stage)
+    {
+        _stage = stage;
+        _landings = new LandingMatchChecker(stage);
+        _spawn = Spawn;
+        stage.EveryFrame(OnFrame);
+    }
+
+    public bool IsFalling() => _playingFallerList.Count > 0;
+
+    /// <summary>Starts every fall that is possible now, then spawns.</summary>
+    public void StartDecision()
+    {
+        // A leg frees its start slot at once, so from the bottom up a whole column starts in one pass.
+        var slotSet = _stage.SlotSet;
+        for (var x = slotSet.PositionMax.X; x >= 0; x--)
+        {
+            for (var y = 0; y <= slotSet.PositionMax.Y; y++)
+            {
+                if (slotSet.GetSlot(new GridPoint(x, y)) is { Piece: { } piece } slot
+                    && PuzzlePieceFallingCalculator.GetFallTarget(_stage, slot) is { } target)
+                {
+                    LeaveSlot(CreateFaller(piece, slot), slot, target);
+                }
+            }
+        }
+
+        _stage.PieceSpawner.SpawnIfNeeded(_stage, _spawn);
+    }
+
+    void OnFrame()
+    {
+        if (IsFalling())
+        {
+            AdvanceFall(Time.DeltaTime);
+        }
+
+        _landings.CountDown(Time.DeltaTime);
+    }
+
+    void AdvanceFall(float deltaTime)
+    {
+        _advancing.AddRange(_playingFallerList);
+        _advancing.Sort(LowestThenRightmost);
+        var hasLegEnded = false;
+        foreach (var faller in _advancing)
+        {
+            if (faller.TargetPuzzleSlot.Piece != faller.TargetPiece)
+            {
+                // A gimmick has taken the piece in mid-air.
+                _playingFallerList.Remove(faller);
+            }
+            else if (faller.AdvanceFall(deltaTime))
+            {
+                hasLegEnded = true;
+                OnFinishedFall(faller);
+            }
+        }
+
+        _advancing.Clear();
+
+        // Refills the top and wakes the pieces that were waiting for these slots to settle.
+        if (hasLegEnded)
+        {
+            StartDecision();
+        }
+    }
+
+    static int LowestThenRightmost(PuzzlePieceFaller a, PuzzlePieceFaller b)
+    {
+        var (first, second) = (a.TargetPuzzleSlot.Position, b.TargetPuzzleSlot.Position);
+        return first.Y != second.Y ? first.Y - second.Y : second.X - first.X;
+    }
+
+    void Spawn(PuzzlePiece piece, FallTarget target)
+    {
+        var start = _stage.SlotSet.GetSlot(_stage.SlotSet.WorldPositionToSlotPosition(piece.Node.Position));
+        var isOutside = start is null || !PuzzleSlotUtility.CanPutPiece(start, _stage);
+        BeginLeg(CreateFaller(piece, target.Slot), target, isOutside);
+    }
+
+    PuzzlePieceFaller CreateFaller(PuzzlePiece piece, PuzzleSlot slot)
+    {
+        var faller = new PuzzlePieceFaller(piece, slot, _adjustValue);
+        _playingFallerList.Add(faller);
+        return faller;
+    }
+
+    void LeaveSlot(PuzzlePieceFaller faller, PuzzleSlot from, FallTarget target)
+    {
+        if (target.WarpEntrance is not null || from.Position.X == target.Slot.Position.X)
+        {
+            PassCells(from.Position, target.WarpEntrance ?? target.Slot.Position);
+        }
+
+        from.SetPiece(null, true);
+        BeginLeg(faller, target, isTransparent: false);
+    }
+
+    void PassCells(GridPoint from, GridPoint to)
+    {
+        for (var y = from.Y - 1; y > to.Y; y--)
+        {
+            var cell = _stage.SlotSet.GetSlot(new GridPoint(from.X, y)) as PuzzleDamageReleasePassThroughSlot;
+            cell?.PassPiece((from.Y - 1 - y) * PassInterval);
+        }
+    }
+
+    void BeginLeg(PuzzlePieceFaller faller, FallTarget target, bool isTransparent)
+    {
+        target.Slot.SetPiece(faller.TargetPiece, false);
+        target.Slot.Lock(PuzzleSlotLockType.Fall);
+        if (target.WarpEntrance is { } entrance)
+        {
+            _stage.TurnEndProcessorPlayer.GetWarpSlotPassingNumCounter().IncreaseCount(entrance);
+        }
+
+        faller.BeginLeg(target, isTransparent);
+    }
+
+    void OnFinishedFall(PuzzlePieceFaller faller)
+    {
+        var slot = faller.TargetPuzzleSlot;
+        slot.UnlockIf(PuzzleSlotLockType.Fall);
+        if (PuzzlePieceFallingCalculator.GetFallTarget(_stage, slot) is not { } next)
+        {
+            FinishFall(faller, slot);
+        }
+        else if (next.Slot.Position != slot.Position + new GridPoint(0, -1) && _landings.CheckMatchAfterFalling(slot))
+        {
+            // A piece about to slide or leap stays where it is when it matches there.
+            _playingFallerList.Remove(faller);
+        }
+        else
+        {
+            LeaveSlot(faller, slot, next);
+        }
+    }
+
+    void FinishFall(PuzzlePieceFaller faller, PuzzleSlot slot)
+    {
+        faller.TargetPiece.FinishFall();
+        _playingFallerList.Remove(faller);
+        if (!PuzzleFallingQuotaPiece.FinishFallIfNeeded(_stage, slot) && !_landings.CheckMatchAfterFalling(slot))
+        {
+            faller.Landed();
+        }
+    }
+}

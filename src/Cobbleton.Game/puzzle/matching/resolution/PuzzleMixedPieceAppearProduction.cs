@@ -1,0 +1,172 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>Slides the pieces of a match together, takes them off the board and puts the special piece in their place.</summary>
+sealed class PuzzleMixedPieceAppearProduction
+{
+    readonly PuzzleStage _stage;
+    readonly MixedPieceType _mixedPieceType;
+    readonly PuzzleSlot _triggerSlot;
+    readonly List<PuzzleSlot> _slotList;
+    readonly SlotLocks _gatherLocks = new(PuzzleSlotLockType.AppearBomb);
+    readonly SlotLocks _triggerLock = new(PuzzleSlotLockType.BombAppearTrigger);
+    Action? _callback;
+    bool _isPlaced;
+
+    public PuzzleMixedPieceAppearProduction(
+        PuzzleStage stage, MixedPieceType mixedPieceType, IEnumerable<PuzzleSlot> slots, PuzzleSlot triggerSlot)
+    {
+        _stage = stage;
+        _mixedPieceType = mixedPieceType;
+        _triggerSlot = triggerSlot;
+        _slotList = [.. slots];
+        _slotList.ForEach(_gatherLocks.Lock);
+        HoldTrigger(triggerSlot);
+    }
+
+    /// <param name="callback">Runs when the special piece has appeared.</param>
+    public void Play(Action callback)
+    {
+        _callback = callback;
+        foreach (var slot in _slotList.FindAll(slot => slot != _triggerSlot && !Gathers(slot)))
+        {
+            _slotList.Remove(slot);
+            ClearInPlace(slot);
+        }
+
+        var adjustValue = PuzzleAdjustValue.Instance;
+        var gathering = Tween.Sequence();
+        foreach (var slot in _slotList.Where(slot => slot != _triggerSlot))
+        {
+            var piece = slot.Piece!;
+            piece.StopLandingIfNeeded();
+            gathering.Join(piece.Node.MoveTo(_triggerSlot.Node.Position, adjustValue.BombCombineTime)
+                .SetEase(adjustValue.BombCombineAnimationCurve));
+            PuzzleProductionGenerator.Instance.PlayReplacementParticle(slot, _triggerSlot);
+        }
+
+        gathering.OnComplete(ReleaseGatheredPieces).SetOwner(_stage);
+    }
+
+    static bool Gathers(PuzzleSlot slot) => slot.Piece is MatchingPuzzlePiece { ShouldMoveWhenGeneratingBomb: true };
+
+    void ClearInPlace(PuzzleSlot slot)
+    {
+        _gatherLocks.Unlock(slot);
+        if (slot.Piece is MatchingPuzzlePiece piece)
+        {
+            PuzzleProductionGenerator.Instance.PlayVanishPieceParticle(piece, PuzzleProductionGenerator.VanishType.Match);
+            _stage.DeletePiece(slot, false, null);
+        }
+        else if (slot.Piece is PuzzleBlockPiece block)
+        {
+            PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot)?.PlayMatchUnderBlockAnimation(block.PieceType, null);
+            _stage.ReleasePiece(slot, null, false);
+        }
+    }
+
+    void ReleaseGatheredPieces()
+    {
+        var departures = new CallbackSet(PlaceMixedPiece);
+        var allStarted = departures.GetCallback();
+
+        // Snipers go last, so that they aim at the board as this match leaves it.
+        foreach (var slot in _slotList.OrderBy(slot => slot.Piece?.PieceType == PuzzlePieceType.SniperPiece).ToList())
+        {
+            _gatherLocks.Unlock(slot);
+            var isTrigger = slot == _triggerSlot;
+            Action<PuzzleSlot>? afterRelease = isTrigger ? HoldTrigger : null;
+            if (slot.Piece is not null && PuzzlePieceFlyer.ShouldFlyPiece(slot))
+            {
+                PuzzlePieceFlyer.FlyIfNeeded(slot, departures.GetCallback(), afterRelease);
+            }
+            else
+            {
+                _stage.ReleasePiece(slot, afterRelease, isTrigger);
+            }
+        }
+
+        allStarted();
+    }
+
+    /// <summary>Keeps the trigger cell closed while the other cells refill. A block reports its hit late, hence the flag.</summary>
+    void HoldTrigger(PuzzleSlot slot)
+    {
+        if (!_isPlaced && !slot.IsLocked)
+        {
+            _triggerLock.Lock(slot);
+        }
+    }
+
+    void PlaceMixedPiece()
+    {
+        var special = CreateMixedPiece();
+        var block = _triggerSlot.Piece as PuzzleBlockPiece;
+        if (block is null)
+        {
+            var replaced = _triggerSlot.Piece;
+            _triggerSlot.SetPiece(special.Piece, true);
+            Dismiss(replaced);
+            HoldTrigger(_triggerSlot);
+        }
+        else
+        {
+            PutUnder(block, special.Piece);
+            _triggerLock.UnlockAll();
+        }
+
+        _isPlaced = true;
+        special.PlayAppearAnimation(OnAppeared, shouldPlayParticle: true, isUnderPiece: block is not null);
+        _stage.StartFallingPieceDecision();
+    }
+
+    static void PutUnder(PuzzleBlockPiece block, PuzzlePiece piece)
+    {
+        while (block.UnderPiece is PuzzleBlockPiece lower)
+        {
+            block = lower;
+        }
+
+        var replaced = block.ReleaseUnderPiece();
+        block.SetUnderPiece(piece);
+        Dismiss(replaced);
+    }
+
+    static void Dismiss(PuzzlePiece? piece)
+    {
+        if (piece is not null && PuzzlePieceFlyer.ExistGoal(piece))
+        {
+            PuzzlePieceFlyer.PlayToGoalPieceProduction(piece);
+        }
+
+        piece?.Release();
+    }
+
+    void OnAppeared()
+    {
+        _triggerLock.UnlockAll();
+        _callback?.Invoke();
+    }
+
+    IPuzzleMixedPieceAppear CreateMixedPiece()
+    {
+        var generator = PuzzlePieceGenerator.Instance;
+        switch (_mixedPieceType)
+        {
+            case MixedPieceType.Propeller:
+                _stage.Score.RecordCreatedPropeller();
+                return generator.GetPropeller();
+            case MixedPieceType.HorizontalRocket:
+                _stage.Score.RecordCreatedRocket();
+                return generator.GetHorizontalRocket();
+            case MixedPieceType.VerticalRocket:
+                _stage.Score.RecordCreatedRocket();
+                return generator.GetVerticalRocket();
+            case MixedPieceType.Bomb:
+                _stage.Score.RecordCreatedBomb();
+                return generator.GetBomb();
+            default:
+                _stage.Score.RecordCreatedOneColorEraser();
+                return generator.GetOneColorEraser();
+        }
+    }
+}

@@ -1,0 +1,122 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>Ranks everything on the board that a propeller could fly to.</summary>
+public static class PuzzlePiecePropellerTargetFinder
+{
+    /// <summary>All candidates, grouped by priority, the highest first and each group in board order.</summary>
+    public static List<List<PuzzlePropellerTarget>> CollectSlots(PuzzleStage stage, PuzzlePropellerTargetSetting setting)
+    {
+        var underFallingQuota = FindPiecesUnderFallingQuota(stage);
+        OrderedDictionary<(int Priority, int Id), PuzzlePropellerTarget> targets = [];
+        foreach (var slot in stage.SlotSet.InBoardOrder())
+        {
+            if (!slot.IsLocked || PuzzleSlotUtility.IsIgnorableLockForPropellerTarget(slot.CurrentLockType))
+            {
+                var bonus = underFallingQuota.Contains(slot) ? setting.BasicPieceBonusUnderFallingQuota : 0;
+                Add(slot, GetFloorTargetInfo(stage, setting, slot));
+                Add(slot, GetAreaTargetInfo(stage, setting, slot) ?? GetPieceTargetInfo(setting, slot, bonus));
+            }
+        }
+
+        return [.. targets.Values.GroupBy(target => target.Priority).OrderByDescending(level => level.Key).Select(Enumerable.ToList)];
+
+        void Add(PuzzleSlot slot, Candidate? candidate)
+        {
+            if (candidate is (var id, > 0 and var capacity, var priority)
+                && !targets.TryAdd((priority, id), new PuzzlePropellerTarget(slot, capacity, id, priority)))
+            {
+                targets[(priority, id)].AddSlot(slot);
+            }
+        }
+    }
+
+    /// <summary>The candidate slot around which a blast collects the most priority.</summary>
+    public static PuzzlePropellerTarget? FindBestBombTarget(PuzzleStage stage, PuzzlePropellerTargetSetting setting)
+    {
+        var points = CollectPoints(stage, setting);
+        return points.MaxBy(center => points.Where(point => IsInBlast(Cell(center), Cell(point))).Sum(point => point.Priority));
+
+        static bool IsInBlast(GridPoint center, GridPoint cell) =>
+            Math.Max(Math.Abs(cell.X - center.X), Math.Abs(cell.Y - center.Y)) <= PuzzleBomb.NormalDamageRadius;
+    }
+
+    /// <summary>The best candidate on the row or column that holds the most priority.</summary>
+    public static PuzzlePropellerTarget? FindBestRocketTarget(
+        PuzzleStage stage, PuzzlePropellerTargetSetting setting, bool horizontalRocket) =>
+        CollectPoints(stage, setting)
+            .GroupBy(point => horizontalRocket ? Cell(point).Y : Cell(point).X)
+            .MaxBy(line => line.Sum(point => point.Priority))
+            ?.First();
+
+    /// <summary>Whether the object a bullet flies at is still on its slot and can take a hit.</summary>
+    public static bool ValidateTarget(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int targetId)
+    {
+        return IsIt(GetAreaTargetInfo(stage, setting, slot))
+            || IsIt(GetFloorTargetInfo(stage, setting, slot))
+            || IsIt(GetPieceTargetInfo(setting, slot, 0));
+
+        bool IsIt(Candidate? candidate) => candidate is { Capacity: > 0 } found && found.Id == targetId;
+    }
+
+    /// <summary>One single-slot target for every slot of every candidate, the highest priority first.</summary>
+    static List<PuzzlePropellerTarget> CollectPoints(PuzzleStage stage, PuzzlePropellerTargetSetting setting) =>
+        [.. CollectSlots(stage, setting).SelectMany(level => level).SelectMany(target => target.AllSlots.Select(target.At))];
+
+    static GridPoint Cell(PuzzlePropellerTarget point) => point.AllSlots[0].Position;
+
+    static Candidate? GetFloorTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
+        stage.TurnEndProcessorPlayer.GetFloorGimmick()
+            .TryGetDamageableFloor(slot.Position, out var floor, out var goalType, out var gimmickType)
+            ? new(floor.InstanceId, floor.EnduranceValue, setting.PriorityFloor + GimmickAddition(setting, goalType, gimmickType))
+            : null;
+
+    static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
+        stage.IsShielded(slot)
+        && PuzzleAreaGimmick.TryGetBulletTargetInfo(stage, slot.Position, out var id, out var capacity, out var goalType, out var kind)
+            ? new(id, capacity, setting.PriorityArea + GimmickAddition(setting, goalType, kind))
+            : null;
+
+    static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
+    {
+        if (slot.Piece is not { } piece || IsNeverTargeted(piece.PieceType)
+            || !setting.TryGetAdditionalPriority(piece.PieceType, out var addition))
+        {
+            return null;
+        }
+
+        var capacity = piece switch
+        {
+            IMultipleBulletTarget multiple => multiple.GetBulletTargetCapacity(),
+            IReceiveDamagePuzzleObject { ShouldReceiveDamage: false } => 0,
+            _ => 1,
+        };
+        var goalBonus = PuzzlePieceFlyer.ExistGoal(piece) ? setting.ClearTargetBonus : 0;
+        return new(piece.InstanceId, capacity, setting.PriorityPiece + addition + goalBonus + bonus);
+    }
+
+    static int GimmickAddition(PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
+        setting.GetAdditionalGimmickPriority(gimmickType) + (PuzzlePieceFlyer.ExistGoal(goalType) ? setting.ClearTargetBonus : 0);
+
+    static bool IsNeverTargeted(PuzzlePieceType pieceType) => pieceType
+        is PuzzlePieceType.SniperPiece or PuzzlePieceType.Bomb or PuzzlePieceType.OneColorEraser or PuzzlePieceType.Rocket
+        or PuzzlePieceType.BreedingProductionPiece or PuzzlePieceType.FallingQuotaPiece or PuzzlePieceType.FallingQuotaRisingPiece;
+
+    /// <summary>The unbroken stack of plain pieces under the lowest falling-quota piece of each column.</summary>
+    static HashSet<PuzzleSlot> FindPiecesUnderFallingQuota(PuzzleStage stage)
+    {
+        HashSet<PuzzleSlot> found = [];
+        foreach (var lowest in stage.SlotSet.InBoardOrder().Where(slot => slot.Piece is IFallPiece).DistinctBy(slot => slot.Position.X))
+        {
+            for (var y = lowest.Position.Y - 1;
+                stage.SlotSet.GetSlot(new GridPoint(lowest.Position.X, y)) is { Piece: PuzzleBasicPiece } below;
+                y--)
+            {
+                found.Add(below);
+            }
+        }
+
+        return found;
+    }
+
+    readonly record struct Candidate(int Id, int Capacity, int Priority);
+}
