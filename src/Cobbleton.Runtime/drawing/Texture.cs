@@ -1,0 +1,107 @@
+using System.Runtime.InteropServices;
+using SkiaSharp;
+
+namespace Cobbleton.Runtime;
+
+/// <summary>
+/// A picture as premultiplied RGBA bytes, top row first. The host copies it to the graphics card while it is being drawn
+/// and drops that copy some time after, so a texture needs no disposing.
+/// </summary>
+public sealed class Texture
+{
+    public const int BYTES_PER_PIXEL = 4;
+
+    private readonly Func<byte[]>? _load;
+    private byte[]? _pixels;
+
+    /// <summary>A transparent picture to paint into.</summary>
+    public Texture(int width, int height) => (Width, Height) = (width, height);
+
+    /// <summary>A picture whose pixels are produced only when somebody looks at them.</summary>
+    public Texture(int width, int height, Func<byte[]> loadPixels)
+        : this(width, height) => _load = loadPixels;
+
+    public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
+
+    public int Width { get; }
+    public int Height { get; }
+    public Vector2 Size => new(Width, Height);
+
+    /// <summary>After writing to them, call <see cref="MarkChanged"/>.</summary>
+    public byte[] Pixels => _pixels ??= _load?.Invoke() ?? new byte[Width * Height * BYTES_PER_PIXEL];
+
+    /// <summary>Rises with every change.</summary>
+    public int Version { get; private set; }
+
+    /// <summary>A PNG or JPEG of known size that is read and decoded on first use.</summary>
+    public static Texture FromEncoded(int width, int height, Func<byte[]> readFile) =>
+        new(width, height, () => (Decode(readFile()) ?? throw new InvalidDataException("A picture is damaged.")).Pixels);
+
+    /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture.</summary>
+    public static Texture? Decode(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec is null)
+        {
+            return null;
+        }
+
+        var texture = new Texture(codec.Info.Width, codec.Info.Height);
+        return codec.GetPixels(texture.Info, texture.Pixels) == SKCodecResult.Success ? texture : null;
+    }
+
+    internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void MarkChanged() => Version++;
+
+    /// <summary>Frees the pixels if they can be loaded again.</summary>
+    public void Trim()
+    {
+        if (_load is not null && Version == 0)
+        {
+            _pixels = null;
+        }
+    }
+
+    /// <summary>Draws into the picture; the canvas's origin is the top-left corner.</summary>
+    public void Paint(Action<SKCanvas> draw)
+    {
+        var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
+        try
+        {
+            using var surface = SKSurface.Create(Info, pin.AddrOfPinnedObject());
+            draw(surface.Canvas);
+        }
+        finally
+        {
+            pin.Free();
+        }
+
+        MarkChanged();
+    }
+
+    /// <param name="radius">The blur's standard deviation in this picture's pixels.</param>
+    public Texture Blurred(float radius)
+    {
+        using var image = ToImage();
+        using var filter = SKImageFilter.CreateBlur(radius, radius, SKShaderTileMode.Clamp, null, SKRect.Create(Width, Height));
+        using var paint = new SKPaint { ImageFilter = filter };
+        var blurred = new Texture(Width, Height);
+        blurred.Paint(canvas => canvas.DrawImage(image, 0, 0, SKSamplingOptions.Default, paint));
+        return blurred;
+    }
+
+    public byte[] EncodePng() => Encode(SKEncodedImageFormat.Png, 100);
+
+    public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
+
+    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+
+    private byte[] Encode(SKEncodedImageFormat format, int quality)
+    {
+        using var image = ToImage();
+        using var data = image.Encode(format, quality);
+        return data.ToArray();
+    }
+}
