@@ -1,0 +1,51 @@
+namespace Cobbleton.Game.Foundation;
+
+/// <summary>Paints a grid of square parts into one sprite, so that an irregular frame costs a single draw.</summary>
+/// <param name="additionalSize">Cells added to each side count of the grid.</param>
+public abstract class NineSliceSpriteSynthesizer(int additionalSize)
+{
+    /// <param name="spriteSize">The edge of one cell, and of every part, in design pixels.</param>
+    /// <param name="size">The highest board position.</param>
+    public Sprite Synthesis(int spriteSize, GridPoint size)
+    {
+        var cells = size + GridPoint.One * additionalSize;
+        var parts = new List<(GridPoint Cell, Sprite Part)>();
+        for (var x = 0; x < cells.X; x++)
+        {
+            for (var y = 0; y < cells.Y; y++)
+            {
+                if (GetSprite(new GridPoint(x, y)) is { } part)
+                {
+                    parts.Add((new GridPoint(x, y), part));
+                }
+            }
+        }
+
+        // The picture keeps the resolution that its parts were rendered at.
+        var cellTexels = parts.Count > 0 ? (int)parts[0].Part.Region.Width : spriteSize;
+        var texels = cells * cellTexels;
+        var texture = new Texture(texels.X, texels.Y, () => Paint(parts, texels, cellTexels));
+        return new Sprite(texture) { Size = cells.ToVector2() * spriteSize };
+    }
+
+    /// <summary>The part for a cell, counted from the bottom left; null leaves it transparent.</summary>
+    protected abstract Sprite? GetSprite(GridPoint slotPosition);
+
+    private static byte[] Paint(List<(GridPoint Cell, Sprite Part)> parts, GridPoint texels, int cellTexels)
+    {
+        var pixels = new byte[texels.X * texels.Y * Texture.BYTES_PER_PIXEL];
+        foreach (var (cell, part) in parts)
+        {
+            var top = texels.Y - (cell.Y + 1) * cellTexels;
+            for (var row = 0; row < cellTexels; row++)
+            {
+                var source = ((int)part.Region.Y + row) * part.Texture.Width + (int)part.Region.X;
+                var target = (top + row) * texels.X + cell.X * cellTexels;
+                part.Texture.Pixels.AsSpan(source * Texture.BYTES_PER_PIXEL, cellTexels * Texture.BYTES_PER_PIXEL)
+                    .CopyTo(pixels.AsSpan(target * Texture.BYTES_PER_PIXEL));
+            }
+        }
+
+        return pixels;
+    }
+}
