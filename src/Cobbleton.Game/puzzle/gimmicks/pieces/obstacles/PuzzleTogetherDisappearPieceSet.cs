@@ -1,0 +1,59 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>The lanterns of a stage, which leave together once the last one is lit.</summary>
+public sealed class PuzzleTogetherDisappearPieceSet(PuzzleStage stage)
+{
+    private readonly OrderedDictionary<PuzzleSlot, PuzzleTogetherDisappearPiece> _pieceDict = [];
+    private bool _isTogetherDisappear;
+
+    public bool IsDisappearing { get; private set; }
+
+    public void AddSlot(PuzzleSlot slot, PuzzleTogetherDisappearPiece piece)
+    {
+        _pieceDict[slot] = piece;
+        piece.Changed += TogetherDisappearIfNeeded;
+    }
+
+    private void TogetherDisappearIfNeeded()
+    {
+        if (_isTogetherDisappear || !_pieceDict.Values.All(piece => piece.IsChanged))
+        {
+            return;
+        }
+
+        if (_pieceDict.Keys.FirstOrDefault(slot => slot.IsLocked) is { } lockedSlot)
+        {
+            lockedSlot.Unlocked += OnSlotUnlocked;
+        }
+        else
+        {
+            BeginTogetherDisappear();
+        }
+    }
+
+    private void OnSlotUnlocked(PuzzleSlot slot)
+    {
+        slot.Unlocked -= OnSlotUnlocked;
+        TogetherDisappearIfNeeded();
+    }
+
+    private void BeginTogetherDisappear()
+    {
+        _isTogetherDisappear = IsDisappearing = true;
+        CallbackJoin.ForEach(_pieceDict.Values, (piece, gone) => piece.Disappear(gone), FinishTogetherDisappear);
+    }
+
+    private void FinishTogetherDisappear()
+    {
+        foreach (var (slot, piece) in _pieceDict)
+        {
+            if (slot.Piece == piece)
+            {
+                stage.DeletePiece(slot, true, null);
+            }
+        }
+
+        IsDisappearing = false;
+        stage.StartFallingPieceDecision();
+    }
+}
