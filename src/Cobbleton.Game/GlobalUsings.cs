@@ -1,3 +1,4 @@
 global using Cobbleton.Game.Foundation;
+global using Cobbleton.Game.MasterData;
 global using Cobbleton.Runtime;
 global using R3;
