@@ -3,12 +3,12 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The random draws of the puzzle.</summary>
 public static class ProbabilityCalculator
 {
-    public static bool DetectFromPercent(float percent) => GameRandom.Range(0f, 100f) <= percent;
+    public static bool DetectFromPercent(float percent) => RandomSource.Shared.Range(0f, 100f) <= percent;
 
     /// <summary>Draws a key by weight from a table that is not empty. When all weights are 0, the first key wins.</summary>
     public static T DetermineFromDict<T>(IReadOnlyCollection<KeyValuePair<T, float>> targetDict)
     {
-        var remainder = GameRandom.Range(0f, targetDict.Sum(entry => entry.Value));
+        var remainder = RandomSource.Shared.Range(0f, targetDict.Sum(entry => entry.Value));
         foreach (var (key, weight) in targetDict)
         {
             remainder -= weight;

@@ -76,7 +76,7 @@ public sealed class PuzzlePieceInfo
         return (spawnPieceType, kind) switch
         {
             (PuzzleSpawnPieceType.None, _) => null,
-            (PuzzleSpawnPieceType.Rocket, _) => new(kind, GameRandom.Range(0, 10000) <= 5000 ? DirectionType.Top : DirectionType.Left),
+            (PuzzleSpawnPieceType.Rocket, _) => new(kind, RandomSource.Shared.Range(0, 10000) <= 5000 ? DirectionType.Top : DirectionType.Left),
             (PuzzleSpawnPieceType.RocketHorizontal, _) => new(kind, DirectionType.Left),
             (PuzzleSpawnPieceType.RocketVertical, _) => new(kind, DirectionType.Top),
             (PuzzleSpawnPieceType.TurtlePiece_Invincible, _) => new(kind, 1),

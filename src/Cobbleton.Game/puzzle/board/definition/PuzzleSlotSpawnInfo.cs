@@ -49,7 +49,7 @@ public sealed class PuzzleSlotSpawnInfo
                 return PuzzleUniqueSpawnType.None;
             }
 
-            var remainder = GameRandom.Range(0, TotalWeight);
+            var remainder = RandomSource.Shared.Range(0, TotalWeight);
             for (var i = 0; i < Count; i++)
             {
                 remainder -= Weights[i];

@@ -29,13 +29,13 @@ public static class PuzzleStageSettingCache
     {
         var last = Math.Max(1, MaxStage);
         var first = last < FIRST_EXTRA_STAGE ? 1 : FIRST_EXTRA_STAGE;
-        var stageNo = GameRandom.Range(first, last + 1);
+        var stageNo = RandomSource.Shared.Range(first, last + 1);
         if (first == last || !Catalog.ExcludedFromExtraStages.Contains(stageNo))
         {
             return stageNo;
         }
 
-        var isMovedUp = stageNo == first || (stageNo != last && GameRandom.Range(0, 10000) > 5000);
+        var isMovedUp = stageNo == first || (stageNo != last && RandomSource.Shared.Range(0, 10000) > 5000);
         return isMovedUp ? stageNo + 1 : stageNo - 1;
     }
 
@@ -152,7 +152,7 @@ public static class PuzzleStageSettingCache
             if (++checkedThisFrame > maxCheckFilePerFrame)
             {
                 checkedThisFrame = 0;
-                await Wait.NextFrame();
+                await Wait.NextFrame;
             }
         }
     }

@@ -78,7 +78,7 @@ public static partial class PuzzlePieceUtility
         HardObstaclePiece => 3,
         HardObstaclePiece2 => 2,
         HardObstaclePiece1 => 1,
-        HardObstaclePieceRandom => GameRandom.Range(1, 4),
+        HardObstaclePieceRandom => RandomSource.Shared.Range(1, 4),
         _ => 0,
     };
 

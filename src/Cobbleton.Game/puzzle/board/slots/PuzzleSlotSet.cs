@@ -82,11 +82,11 @@ public sealed class PuzzleSlotSet : Component
     }
 
     public Vector2 SlotPositionToWorldPosition(GridPoint slotPosition) =>
-        Node.TransformPoint(PuzzleSizeConfig.ToLocalPosition(slotPosition));
+        Node.ToWorld(PuzzleSizeConfig.ToLocalPosition(slotPosition));
 
     public GridPoint WorldPositionToSlotPosition(Vector2 worldPosition)
     {
-        var cells = Node.InverseTransformPoint(worldPosition) / PuzzleSizeConfig.SLOT;
+        var cells = Node.ToLocal(worldPosition) / PuzzleSizeConfig.SLOT;
         return new GridPoint((int)MathF.Round(cells.X), (int)MathF.Round(cells.Y));
     }
 
