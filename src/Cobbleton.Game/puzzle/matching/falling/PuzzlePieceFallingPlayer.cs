@@ -18,7 +18,7 @@ public sealed class PuzzlePieceFallingPlayer
         _stage = stage;
         _landings = new LandingMatchChecker(stage);
         _spawn = Spawn;
-        stage.EveryFrame(OnFrame);
+        Observable.EveryUpdate().Subscribe(_ => OnFrame()).AddTo(stage);
     }
 
     public bool IsFalling() => _playingFallerList.Count > 0;
@@ -47,10 +47,10 @@ public sealed class PuzzlePieceFallingPlayer
     {
         if (IsFalling())
         {
-            AdvanceFall(Time.DeltaTime);
+            AdvanceFall(Time.Delta);
         }
 
-        _landings.CountDown(Time.DeltaTime);
+        _landings.CountDown(Time.Delta);
     }
 
     void AdvanceFall(float deltaTime)

@@ -34,17 +34,17 @@ sealed class PuzzleMixedPieceAppearProduction
         }
 
         var adjustValue = PuzzleAdjustValue.Instance;
-        var gathering = Tween.Sequence();
+        var gathering = new Sequence(_stage.Node);
         foreach (var slot in _slotList.Where(slot => slot != _triggerSlot))
         {
             var piece = slot.Piece!;
             piece.StopLandingIfNeeded();
-            gathering.Join(piece.Node.MoveTo(_triggerSlot.Node.Position, adjustValue.BombCombineTime)
-                .SetEase(adjustValue.BombCombineAnimationCurve));
+            gathering.Join(piece.Node.TweenPosition(_triggerSlot.Node.Position, adjustValue.BombCombineTime)
+                .Ease(adjustValue.BombCombineAnimationCurve));
             PuzzleProductionGenerator.Instance.PlayReplacementParticle(slot, _triggerSlot);
         }
 
-        gathering.OnComplete(ReleaseGatheredPieces).SetOwner(_stage);
+        gathering.OnComplete(ReleaseGatheredPieces);
     }
 
     static bool Gathers(PuzzleSlot slot) => slot.Piece is MatchingPuzzlePiece { ShouldMoveWhenGeneratingBomb: true };

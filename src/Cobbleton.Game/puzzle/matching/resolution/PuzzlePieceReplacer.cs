@@ -20,7 +20,7 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         if (slot.Piece is { } piece)
         {
             piece.StopLandingIfNeeded();
-            sequence.Join(piece.Node.LocalMoveTo(Vector2.Zero, swapTime).SetEase(swapAnimationCurve));
+            sequence.Join(piece.Node.TweenLocalPosition(Vector2.Zero, swapTime).Ease(swapAnimationCurve));
         }
     }
 
@@ -33,14 +33,14 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         var unlock = BeginSwap(slotA, slotB);
 
         // Two special pieces meet on the second cell, so only the moved one slides.
-        var slide = Tween.Sequence();
+        var slide = new Sequence(stage.Node);
         if (!(shouldPlayGimmick && PuzzleGimmickMixer.HasMix(slotA, slotB)))
         {
             JoinReplaceTweenIfNeeded(slotA, slide, _adjustValue.PieceSwapTime, _adjustValue.PieceSwapAnimationCurve);
         }
 
         JoinReplaceTweenIfNeeded(slotB, slide, _adjustValue.PieceSwapTime, _adjustValue.PieceSwapAnimationCurve);
-        slide.SetOwner(stage).OnComplete(() =>
+        slide.OnComplete(() =>
         {
             IsPlaying = false;
             unlock();
@@ -54,10 +54,10 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
     {
         var unlock = BeginSwap(slotA, slotB);
         var stopMoving = slotA.Piece?.StartMove() + slotB.Piece?.StartMove();
-        var slide = Tween.Sequence();
+        var slide = new Sequence(stage.Node);
         JoinThereAndBack(slide, slotA, slotB);
         JoinThereAndBack(slide, slotB, slotA);
-        slide.SetOwner(stage).OnComplete(() =>
+        slide.OnComplete(() =>
         {
             stopMoving?.Invoke();
             unlock();
@@ -81,9 +81,9 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         if (from.Piece is { } piece)
         {
             var (time, curve) = (_adjustValue.PieceSwapTime, _adjustValue.PieceSwapAnimationCurve);
-            sequence.Join(Tween.Sequence()
-                .Append(piece.Node.MoveTo(to.Node.Position, time).SetEase(curve))
-                .Append(piece.Node.LocalMoveTo(Vector2.Zero, time).SetEase(curve)));
+            sequence.Join(new Sequence(stage.Node)
+                .Append(piece.Node.TweenPosition(to.Node.Position, time).Ease(curve))
+                .Append(piece.Node.TweenLocalPosition(Vector2.Zero, time).Ease(curve)));
         }
     }
 

@@ -72,7 +72,7 @@ public static class PuzzlePiecePropellerTargetFinder
 
     static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
         stage.IsShielded(slot)
-        && PuzzleAreaGimmick.TryGetBulletTargetInfo(stage, slot.Position, out var id, out var capacity, out var goalType, out var kind)
+        && stage.AreaGimmick.TryGetBulletTargetInfo(stage, slot.Position, out var id, out var capacity, out var goalType, out var kind)
             ? new(id, capacity, setting.PriorityArea + GimmickAddition(setting, goalType, kind))
             : null;
 

@@ -6,7 +6,7 @@ public sealed class PuzzlePropellerTarget(PuzzleSlot slot, int capacity, int tar
     readonly List<PuzzleSlot> _slots = [slot];
 
     /// <summary>How many more bullets the target can take.</summary>
-    public int Capacity { get; private set; } = capacity;
+    public int Capacity => capacity;
 
     /// <summary>The same for every slot that one object covers.</summary>
     public int TargetId => targetId;
@@ -19,8 +19,6 @@ public sealed class PuzzlePropellerTarget(PuzzleSlot slot, int capacity, int tar
 
     public void AddSlot(PuzzleSlot further) => _slots.Add(further);
 
-    public void ReduceCapacity(int count) => Capacity -= count;
-
     /// <summary>The same target, to be hit on one of its slots only.</summary>
-    public PuzzlePropellerTarget At(PuzzleSlot only) => new(only, Capacity, targetId, priority);
+    public PuzzlePropellerTarget At(PuzzleSlot only) => new(only, capacity, targetId, priority);
 }
