@@ -1,4 +1,5 @@
 global using Cobbleton.Game.Foundation;
 global using Cobbleton.Game.MasterData;
+global using Cobbleton.Game.UI;
 global using Cobbleton.Runtime;
 global using R3;
