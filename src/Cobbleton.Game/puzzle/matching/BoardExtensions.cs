@@ -3,21 +3,6 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Ways of looking at the board that matching, falling and the special pieces share.</summary>
 public static class BoardExtensions
 {
-    /// <summary>Every slot, column by column from the left and each column from the bottom.</summary>
-    public static IEnumerable<PuzzleSlot> InBoardOrder(this PuzzleSlotSet slotSet)
-    {
-        for (var x = 0; x <= slotSet.PositionMax.X; x++)
-        {
-            for (var y = 0; y <= slotSet.PositionMax.Y; y++)
-            {
-                if (slotSet.GetSlot(new GridPoint(x, y)) is { } slot)
-                {
-                    yield return slot;
-                }
-            }
-        }
-    }
-
     /// <summary>The slots above, below, left and right of a slot, as far as they exist.</summary>
     public static IEnumerable<PuzzleSlot> NeighboursOf(this PuzzleSlotSet slotSet, PuzzleSlot slot) =>
         slot.Position.Neighbours().Select(slotSet.GetSlot).OfType<PuzzleSlot>();

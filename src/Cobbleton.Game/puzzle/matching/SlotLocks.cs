@@ -1,9 +1,9 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>The locks that one effect holds on the board, all of one reason.</summary>
-sealed class SlotLocks(PuzzleSlotLockType reason)
+internal sealed class SlotLocks(PuzzleSlotLockType reason)
 {
-    readonly List<PuzzleSlot> _slots = [];
+    private readonly List<PuzzleSlot> _slots = [];
 
     /// <summary>Locks those of the slots that are free and returns the action that frees them again.</summary>
     public static Action LockFree(PuzzleSlotLockType reason, params ReadOnlySpan<PuzzleSlot> slots)

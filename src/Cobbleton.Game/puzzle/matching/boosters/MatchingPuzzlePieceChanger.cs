@@ -41,7 +41,7 @@ public static class MatchingPuzzlePieceChanger
         piece.PlayAppearAnimation(ChangePiece(stage.SlotSet.GetSlot(slotPosition)!, piece) + callback);
     }
 
-    static void PutBenefit(PuzzleSlot slot, PuzzleBenefitsPieceType benefitsType)
+    private static void PutBenefit(PuzzleSlot slot, PuzzleBenefitsPieceType benefitsType)
     {
         var piece = Create(benefitsType);
         var unlock = ChangePiece(slot, piece);
@@ -55,7 +55,7 @@ public static class MatchingPuzzlePieceChanger
         }
     }
 
-    static PuzzleSpecialPiece Create(PuzzleBenefitsPieceType type) => type switch
+    private static PuzzleSpecialPiece Create(PuzzleBenefitsPieceType type) => type switch
     {
         PuzzleBenefitsPieceType.Bomb => PuzzlePieceGenerator.Instance.GetBomb(),
         PuzzleBenefitsPieceType.OneColorEraser => PuzzlePieceGenerator.Instance.GetOneColorEraser(),
@@ -64,7 +64,7 @@ public static class MatchingPuzzlePieceChanger
     };
 
     /// <summary>Returns the unlock for the end of the new piece's appearance.</summary>
-    static Action ChangePiece(PuzzleSlot slot, PuzzlePiece piece)
+    private static Action ChangePiece(PuzzleSlot slot, PuzzlePiece piece)
     {
         slot.ChangePiece(piece);
         return SlotLocks.LockFree(PuzzleSlotLockType.ChangePiece, slot);

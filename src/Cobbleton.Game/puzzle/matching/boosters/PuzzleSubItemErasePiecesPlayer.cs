@@ -14,7 +14,7 @@ public sealed class PuzzleSubItemErasePiecesPlayer(PuzzleStage stage)
     public void Play(PuzzleSlot centerSlot, EraseType eraseType, Action? callback)
     {
         var isRow = eraseType == EraseType.Horizontal;
-        var shot = new Shot(stage, stage.SlotSet.InBoardOrder()
+        var shot = new Shot(stage, stage.SlotSet.GetSlotsInBoardOrder()
             .Where(slot => isRow ? slot.Position.Y == centerSlot.Position.Y : slot.Position.X == centerSlot.Position.X));
         var animation = PuzzleSubItemAnimationPlayer.Instance;
         animation.Play(new PuzzleSubItemSkeleton.Arg

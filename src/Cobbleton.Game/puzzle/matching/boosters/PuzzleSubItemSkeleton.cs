@@ -9,10 +9,10 @@ public sealed class PuzzleSubItemSkeleton : Component
         SpecialFigure.Create("specials/boosters", PuzzleSortingLayerType.SubItemAnimation);
 
     /// <summary>Follows the arrow.</summary>
-    public Node BowLocator => field ??= Node.FindChildRecursively("Bow_Effect")!;
+    public Node BowLocator => _skeletonAnimation.GetLocator("Bow_Effect");
 
     /// <summary>Follows the cannonball.</summary>
-    public Node CannonLocator => field ??= Node.FindChildRecursively("Cannon_Effect")!;
+    public Node CannonLocator => _skeletonAnimation.GetLocator("Cannon_Effect");
 
     public static string? GetAnimationName(PuzzleSubItemType subItemType) => subItemType switch
     {

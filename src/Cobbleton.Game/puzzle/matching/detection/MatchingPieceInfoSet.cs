@@ -6,13 +6,13 @@ namespace Cobbleton.Game.Puzzle;
 /// </summary>
 public sealed class MatchingPieceInfoSet
 {
-    const int Width = PuzzleSizeConfig.STAGE_SIZE_X;
-    const int Height = PuzzleSizeConfig.STAGE_SIZE_Y;
+    private const int WIDTH = PuzzleSizeConfig.STAGE_SIZE_X;
+    private const int HEIGHT = PuzzleSizeConfig.STAGE_SIZE_Y;
 
-    readonly MatchingPieceInfo?[] _cells = new MatchingPieceInfo?[Width * Height];
-    readonly List<GridPoint> _positions = new(Width * Height);
-    GridPoint _trialPosition;
-    (PuzzlePieceType Kind, MatchingPuzzlePieceType Color)? _beforeTrial;
+    private readonly MatchingPieceInfo?[] _cells = new MatchingPieceInfo?[WIDTH * HEIGHT];
+    private readonly List<GridPoint> _positions = new(WIDTH * HEIGHT);
+    private GridPoint _trialPosition;
+    private (PuzzlePieceType Kind, MatchingPuzzlePieceType Color)? _beforeTrial;
 
     public MatchingPieceInfoSet()
     {
@@ -146,7 +146,7 @@ public sealed class MatchingPieceInfoSet
         return true;
     }
 
-    void CreateInfoIfNeeded(PuzzleSlot slot, bool includeBlockPiece, bool includeGimmickPiece)
+    private void CreateInfoIfNeeded(PuzzleSlot slot, bool includeBlockPiece, bool includeGimmickPiece)
     {
         switch (slot.Piece)
         {
@@ -162,7 +162,7 @@ public sealed class MatchingPieceInfoSet
         }
     }
 
-    static bool IsOnGrid(GridPoint position) => (uint)position.X < Width && (uint)position.Y < Height;
+    private static bool IsOnGrid(GridPoint position) => (uint)position.X < WIDTH && (uint)position.Y < HEIGHT;
 
-    static int IndexOf(GridPoint position) => (position.Y * Width) + position.X;
+    private static int IndexOf(GridPoint position) => (position.Y * WIDTH) + position.X;
 }

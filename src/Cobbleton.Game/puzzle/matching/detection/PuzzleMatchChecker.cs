@@ -9,7 +9,7 @@ public static class PuzzleMatchChecker
     internal static readonly GridPoint[] SquareOffsets = [new(1, 0), new(0, 1), new(1, 1)];
 
     /// <summary>The bottom-left corners of the four squares that contain a cell.</summary>
-    static readonly GridPoint[] SQUARE_CONNECTION_OFFSETS = [new(0, 0), new(-1, 0), new(0, -1), new(-1, -1)];
+    private static readonly GridPoint[] SQUARE_CONNECTION_OFFSETS = [new(0, 0), new(-1, 0), new(0, -1), new(-1, -1)];
 
     /// <summary>Tries the swap of two slots; the snapshot is left as it was.</summary>
     public static PuzzleMatchResult Check(MatchingPieceInfoSet infoSet, PuzzleSlot slotA, PuzzleSlot slotB) =>
@@ -36,13 +36,13 @@ public static class PuzzleMatchChecker
     public static PuzzleMatchResult Check(MatchingPieceInfoSet infoSet, IReadOnlyList<GridPoint> positionList) =>
         new Search(infoSet).Run([.. positionList.Select(position => new Trigger(position, DirectionType.Top))]);
 
-    readonly record struct Trigger(GridPoint Position, DirectionType Direction);
+    private readonly record struct Trigger(GridPoint Position, DirectionType Direction);
 
     /// <summary>One check. Cells of the sets found so far are out of play for the later ones.</summary>
-    readonly struct Search(MatchingPieceInfoSet infoSet)
+    private readonly struct Search(MatchingPieceInfoSet infoSet)
     {
-        readonly PuzzleMatchResult _result = new();
-        readonly List<GridPoint> _group = [];
+        private readonly PuzzleMatchResult _result = new();
+        private readonly List<GridPoint> _group = [];
 
         public PuzzleMatchResult Run(ReadOnlySpan<Trigger> triggers)
         {
@@ -66,12 +66,12 @@ public static class PuzzleMatchChecker
             return _result;
         }
 
-        MatchingPuzzlePieceType? FreeColorAt(GridPoint position) =>
+        private MatchingPuzzlePieceType? FreeColorAt(GridPoint position) =>
             infoSet.GetMatchingPieceInfo(position) is { } info && !_result.IsMatchPosition(position)
                 ? info.MatchingPieceType
                 : null;
 
-        bool FindLines(GridPoint start, MatchingPuzzlePieceType color)
+        private bool FindLines(GridPoint start, MatchingPuzzlePieceType color)
         {
             _group.Clear();
             _group.Add(start);
@@ -79,7 +79,7 @@ public static class PuzzleMatchChecker
             return _group.Count >= PIECE_MATCH_COUNT;
         }
 
-        void Grow(GridPoint from, MatchingPuzzlePieceType color)
+        private void Grow(GridPoint from, MatchingPuzzlePieceType color)
         {
             var firstGained = _group.Count;
             AddLine(from, new GridPoint(1, 0), color);
@@ -91,7 +91,7 @@ public static class PuzzleMatchChecker
             }
         }
 
-        void AddLine(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
+        private void AddLine(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
         {
             var start = _group.Count;
             Walk(from, step, color);
@@ -103,7 +103,7 @@ public static class PuzzleMatchChecker
             }
         }
 
-        void Walk(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
+        private void Walk(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
         {
             for (var cell = from + step; FreeColorAt(cell) == color && !_group.Contains(cell); cell += step)
             {
@@ -111,7 +111,7 @@ public static class PuzzleMatchChecker
             }
         }
 
-        List<GridPoint>? FindSquare(GridPoint position)
+        private List<GridPoint>? FindSquare(GridPoint position)
         {
             foreach (var offset in SQUARE_CONNECTION_OFFSETS)
             {
@@ -125,7 +125,7 @@ public static class PuzzleMatchChecker
             return null;
         }
 
-        bool IsSquare(GridPoint corner, MatchingPuzzlePieceType color)
+        private bool IsSquare(GridPoint corner, MatchingPuzzlePieceType color)
         {
             foreach (var offset in SquareOffsets)
             {
@@ -138,7 +138,7 @@ public static class PuzzleMatchChecker
             return true;
         }
 
-        List<GridPoint> CollectSquare(GridPoint corner, MatchingPuzzlePieceType color)
+        private List<GridPoint> CollectSquare(GridPoint corner, MatchingPuzzlePieceType color)
         {
             List<GridPoint> cells = [corner];
             foreach (var offset in SquareOffsets.Concat(PuzzleSlotUtility.SQUARE_MATCH_ADDITIONAL_OFFSET))

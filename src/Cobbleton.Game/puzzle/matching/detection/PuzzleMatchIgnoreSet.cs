@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The cells that take no part in matching and cannot be selected.</summary>
 public sealed class PuzzleMatchIgnoreSet
 {
-    readonly HashSet<GridPoint> _positions = [];
+    private readonly HashSet<GridPoint> _positions = [];
 
     /// <summary>The cells that a stage ignores at its start: those under obstacle pass-through areas.</summary>
     public static PuzzleMatchIgnoreSet Create(PuzzleStageSetting stageSetting)

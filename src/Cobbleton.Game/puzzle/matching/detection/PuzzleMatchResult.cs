@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The sets that one match check found, in the order it found them.</summary>
 public sealed class PuzzleMatchResult
 {
-    readonly List<PuzzleMatchSet> _matchSetList = [];
+    private readonly List<PuzzleMatchSet> _matchSetList = [];
 
     public IReadOnlyList<PuzzleMatchSet> MatchSetList => _matchSetList;
 
@@ -40,7 +40,7 @@ public sealed class PuzzleMatchResult
     }
 
     /// <summary>Shaping can cut a set away from its trigger, which another set may then take.</summary>
-    void KeepAppearPositionsApart()
+    private void KeepAppearPositionsApart()
     {
         foreach (var set in _matchSetList)
         {

@@ -53,7 +53,7 @@ public sealed class PuzzleMatchSet
         $"{MatchingPieceType} : {TriggerPiecePosition} : {TriggerMoveDirectionType}\n"
         + string.Concat(MatchingPieceInfoList.Select(info => $"{info.Position}({info.PieceType}), "));
 
-    static List<GridPoint> Shape(List<GridPoint> group, GridPoint trigger)
+    private static List<GridPoint> Shape(List<GridPoint> group, GridPoint trigger)
     {
         var row = group.FindAll(cell => cell.Y == trigger.Y);
         var column = group.FindAll(cell => cell.X == trigger.X);
@@ -63,14 +63,14 @@ public sealed class PuzzleMatchSet
         return best.Count > PuzzleMatchChecker.PIECE_MATCH_COUNT ? best : FindSquare(group) ?? best;
     }
 
-    static List<GridPoint> GetCross(List<GridPoint> group, GridPoint center)
+    private static List<GridPoint> GetCross(List<GridPoint> group, GridPoint center)
     {
         var row = group.FindAll(cell => cell.Y == center.Y && cell != center);
         var column = group.FindAll(cell => cell.X == center.X && cell != center);
         return row.Count >= 2 && column.Count >= 2 ? [center, .. row, .. column] : [center];
     }
 
-    static List<GridPoint>? FindSquare(List<GridPoint> group)
+    private static List<GridPoint>? FindSquare(List<GridPoint> group)
     {
         foreach (var corner in group)
         {

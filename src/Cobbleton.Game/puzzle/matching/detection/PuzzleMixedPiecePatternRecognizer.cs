@@ -4,7 +4,7 @@ namespace Cobbleton.Game.Puzzle;
 public static class PuzzleMixedPiecePatternRecognizer
 {
     /// <summary>Offsets from any cell of the set, strongest piece first. A line of four fires across itself.</summary>
-    static readonly (MixedPieceType Type, GridPoint[] Offsets)[] Patterns =
+    private static readonly (MixedPieceType Type, GridPoint[] Offsets)[] Patterns =
     [
         (MixedPieceType.Rainbow, [new(1, 0), new(2, 0), new(3, 0), new(4, 0)]),
         (MixedPieceType.Rainbow, [new(0, 1), new(0, 2), new(0, 3), new(0, 4)]),
@@ -29,7 +29,7 @@ public static class PuzzleMixedPiecePatternRecognizer
     }
 
     /// <summary>The nine ways in which a row and a column of three share a cell: four Ls, four Ts and the plus.</summary>
-    static IEnumerable<GridPoint[]> CrossingLines()
+    private static IEnumerable<GridPoint[]> CrossingLines()
     {
         int[][] arms = [[1, 2], [-1, 1], [-2, -1]];
         return from row in arms

@@ -1,12 +1,12 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Checks landed pieces for matches, waiting for neighbours still in the air so that they match together.</summary>
-sealed class LandingMatchChecker(PuzzleStage stage)
+internal sealed class LandingMatchChecker(PuzzleStage stage)
 {
-    const float WaitSeconds = 0.1f;
+    private const float WAIT_SECONDS = 0.1f;
 
     /// <summary>The postponed checks, oldest first.</summary>
-    readonly List<(GridPoint Position, float SecondsLeft)> _waiting = [];
+    private readonly List<(GridPoint Position, float SecondsLeft)> _waiting = [];
 
     /// <summary>Tells whether a match through the slot was resolved now.</summary>
     public bool CheckMatchAfterFalling(PuzzleSlot slot)
@@ -53,23 +53,23 @@ sealed class LandingMatchChecker(PuzzleStage stage)
         }
     }
 
-    void Forget(PuzzleMatchResult result) => _waiting.RemoveAll(entry => result.IsMatchPosition(entry.Position));
+    private void Forget(PuzzleMatchResult result) => _waiting.RemoveAll(entry => result.IsMatchPosition(entry.Position));
 
-    void Postpone(GridPoint position)
+    private void Postpone(GridPoint position)
     {
         var index = _waiting.FindIndex(entry => entry.Position == position);
         if (index < 0)
         {
-            _waiting.Add((position, WaitSeconds));
+            _waiting.Add((position, WAIT_SECONDS));
         }
         else
         {
-            _waiting[index] = (position, WaitSeconds);
+            _waiting[index] = (position, WAIT_SECONDS);
         }
     }
 
     /// <summary>Whether a piece of the colour is coming down <paramref name="x"/> columns away to complete a line.</summary>
-    bool IsLineAboutToForm(GridPoint position, MatchingPuzzlePieceType color, int x)
+    private bool IsLineAboutToForm(GridPoint position, MatchingPuzzlePieceType color, int x)
     {
         var fallingCount = 0;
         for (var row = x == 0 ? 1 : 0; row < PuzzleMatchChecker.PIECE_MATCH_COUNT; row++)
@@ -79,7 +79,7 @@ sealed class LandingMatchChecker(PuzzleStage stage)
                 return false;
             }
 
-            if (slot.CanPutPiece(stage))
+            if (slot.CanPutPiece)
             {
                 continue;
             }
@@ -90,7 +90,7 @@ sealed class LandingMatchChecker(PuzzleStage stage)
             }
 
             fallingCount++;
-            var fallsFurther = SlotAt(position + new GridPoint(x, -fallingCount))?.CanPutPiece(stage) == true;
+            var fallsFurther = SlotAt(position + new GridPoint(x, -fallingCount))?.CanPutPiece == true;
             if (!fallsFurther)
             {
                 return HasColor(slot, color) && HasColor(SlotAt(position + new GridPoint(-x, -row)), color);
@@ -100,7 +100,7 @@ sealed class LandingMatchChecker(PuzzleStage stage)
         return false;
     }
 
-    PuzzleMatchResult? MatchIfNeeded(GridPoint position)
+    private PuzzleMatchResult? MatchIfNeeded(GridPoint position)
     {
         if (!HasTwinBeside(position))
         {
@@ -119,15 +119,15 @@ sealed class LandingMatchChecker(PuzzleStage stage)
     }
 
     /// <summary>Most landings have no neighbour of their colour and need no snapshot.</summary>
-    bool HasTwinBeside(GridPoint position) =>
+    private bool HasTwinBeside(GridPoint position) =>
         SlotAt(position) is { IsLocked: false } slot
         && PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot) is { } piece
         && stage.SlotSet.NeighboursOf(slot).Any(neighbour => HasColor(neighbour, piece.MatchingPieceType));
 
-    bool IsFallingInto(GridPoint position) => SlotAt(position)?.IsLockedWith(PuzzleSlotLockType.Fall) == true;
+    private bool IsFallingInto(GridPoint position) => SlotAt(position)?.IsLockedWith(PuzzleSlotLockType.Fall) == true;
 
-    PuzzleSlot? SlotAt(GridPoint position) => stage.SlotSet.GetSlot(position);
+    private PuzzleSlot? SlotAt(GridPoint position) => stage.SlotSet.GetSlot(position);
 
-    static bool HasColor(PuzzleSlot? slot, MatchingPuzzlePieceType color) =>
+    private static bool HasColor(PuzzleSlot? slot, MatchingPuzzlePieceType color) =>
         slot is not null && PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot)?.MatchingPieceType == color;
 }

@@ -1,22 +1,22 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Moves one falling piece leg by leg, keeping the speed it has gathered until it lands.</summary>
-sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAdjustValue adjustValue)
+internal sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAdjustValue adjustValue)
 {
-    const float Cell = PuzzleSizeConfig.SLOT;
+    private const float CELL = PuzzleSizeConfig.SLOT;
 
     /// <summary>World units of falling over which the speed follows its curve.</summary>
-    const float AccelerationDistance = 9;
+    private const float ACCELERATION_DISTANCE = 9;
 
-    Action? _stopMovePieceAction;
-    Vector2 _fallDirection;
-    Vector2 _legStart;
-    Vector2 _legEnd;
-    float _legLength;
-    float _legDistance;
-    float _totalFallDistance;
-    bool _isTransparent;
-    bool _isWarp;
+    private Action? _stopMovePieceAction;
+    private Vector2 _fallDirection;
+    private Vector2 _legStart;
+    private Vector2 _legEnd;
+    private float _legLength;
+    private float _legDistance;
+    private float _totalFallDistance;
+    private bool _isTransparent;
+    private bool _isWarp;
 
     public PuzzlePiece TargetPiece => piece;
 
@@ -24,7 +24,7 @@ sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAd
     public PuzzleSlot TargetPuzzleSlot { get; private set; } = firstSlot;
 
     /// <summary>Cells a second.</summary>
-    float Speed => adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / AccelerationDistance, 1));
+    private float Speed => adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / ACCELERATION_DISTANCE, 1));
 
     /// <param name="target">Where the leg ends.</param>
     /// <param name="isTransparent">The piece starts outside the board and fades in over the last cell.</param>
@@ -37,7 +37,7 @@ sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAd
         _stopMovePieceAction ??= piece.StartMove();
         _legStart = piece.Node.Position;
         _legEnd = target.Slot.Node.Position;
-        _legLength = _isWarp ? Cell : Vector2.Distance(_legStart, _legEnd);
+        _legLength = _isWarp ? CELL : Vector2.Distance(_legStart, _legEnd);
         _fallDirection = _isWarp || _legLength == 0 ? -Vector2.UnitY : (_legEnd - _legStart) / _legLength;
         if (_isWarp)
         {
@@ -52,7 +52,7 @@ sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAd
     /// <summary>Moves the piece by one frame and tells whether its leg has ended.</summary>
     public bool AdvanceFall(float deltaTime)
     {
-        var step = Cell * Speed * deltaTime;
+        var step = CELL * Speed * deltaTime;
         _totalFallDistance += step;
         _legDistance += step;
         if (_legDistance < _legLength)
@@ -76,11 +76,11 @@ sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAd
 
     public void Landed() => piece.Landed(adjustValue, Speed, _fallDirection);
 
-    void Show()
+    private void Show()
     {
         if (_isWarp)
         {
-            ShowWarp(_legDistance / Cell);
+            ShowWarp(_legDistance / CELL);
             return;
         }
 
@@ -88,15 +88,15 @@ sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot, PuzzleAd
         piece.UpdateSortingOrder(0);
         if (_isTransparent)
         {
-            piece.Alpha = Math.Max(0, 1 - ((_legLength - _legDistance) / Cell));
+            piece.Alpha = Math.Max(0, 1 - ((_legLength - _legDistance) / CELL));
         }
     }
 
     /// <summary>The piece sinks half a cell into the entrance, then comes down the last half cell below the exit.</summary>
-    void ShowWarp(float time)
+    private void ShowWarp(float time)
     {
         piece.Alpha = adjustValue.WarpAlphaAnimationCurve.Evaluate(time);
         piece.Node.LocalScale = new Vector2(adjustValue.WarpScaleAnimationCurve.Evaluate(time));
-        piece.Node.Position = time < 0.5f ? _legStart - new Vector2(0, Cell * time) : _legEnd + new Vector2(0, Cell * (1 - time));
+        piece.Node.Position = time < 0.5f ? _legStart - new Vector2(0, CELL * time) : _legEnd + new Vector2(0, CELL * (1 - time));
     }
 }

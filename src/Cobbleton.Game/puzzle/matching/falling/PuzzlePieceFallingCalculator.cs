@@ -3,10 +3,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The rules of gravity: straight falls, warps, moats, and slides into slots that nothing else can reach.</summary>
 public static class PuzzlePieceFallingCalculator
 {
-    static readonly GridPoint Up = new(0, 1);
-    static readonly GridPoint Down = new(0, -1);
-    static readonly GridPoint OFFSET_TOP_LEFT = new(-1, 1);
-    static readonly GridPoint OFFSET_TOP_RIGHT = new(1, 1);
+    private static readonly GridPoint OFFSET_TOP_LEFT = new(-1, 1);
+    private static readonly GridPoint OFFSET_TOP_RIGHT = new(1, 1);
 
     /// <summary>The slot into which the piece of a slot moves next.</summary>
     public static PuzzleSlot? GetFallSlotIfneeded(PuzzleStage stage, PuzzleSlot? fromSlot) => GetFallTarget(stage, fromSlot)?.Slot;
@@ -24,7 +22,7 @@ public static class PuzzlePieceFallingCalculator
 
         // A piece waits for the slot below to settle rather than slide off it.
         var position = fromSlot.Position;
-        if (stage.SlotSet.GetSlot(position + Down) is { } below && !IsReady(below))
+        if (stage.SlotSet.GetSlot(position + GridPoint.Down) is { } below && !IsReady(below))
         {
             return null;
         }
@@ -35,9 +33,9 @@ public static class PuzzlePieceFallingCalculator
     /// <summary>The first slot below that can hold a piece, through any number of pass-through slots and one warp.</summary>
     public static FallTarget? GetStraightTarget(PuzzleStage stage, GridPoint from)
     {
-        for (var current = from; ; current += Down)
+        for (var current = from; ; current += GridPoint.Down)
         {
-            var next = current + Down;
+            var next = current + GridPoint.Down;
             if (stage.SlotSet.GetSlot(next) is not { } slot || !IsReady(slot) || HasMoat(stage, current, next))
             {
                 return null;
@@ -53,7 +51,7 @@ public static class PuzzlePieceFallingCalculator
                 return null;
             }
 
-            if (slot.CanPutPiece(stage))
+            if (slot.CanPutPiece)
             {
                 return new FallTarget(slot);
             }
@@ -62,17 +60,17 @@ public static class PuzzlePieceFallingCalculator
 
     /// <summary>A piece may slide only into a slot that no piece will reach from above.</summary>
     public static bool CanDiagonallyFall(PuzzleStage stage, PuzzleSlot target) =>
-        (IsOverObstacle(stage, target) && !stage.PieceSpawner.ExistSpawn(target.Position + Up))
+        (IsOverObstacle(stage, target) && !stage.PieceSpawner.ExistSpawn(target.Position + GridPoint.Up))
         || !IsSuppliableSlot(stage, target, []);
 
-    static FallTarget? GetWarpTarget(PuzzleStage stage, PuzzleWarpInfo warp) =>
+    private static FallTarget? GetWarpTarget(PuzzleStage stage, PuzzleWarpInfo warp) =>
         stage.TurnEndProcessorPlayer.GetWarpSlotPassingNumCounter().CanPass(warp.EntrancePosition)
-        && stage.SlotSet.GetSlot(warp.ExitPosition + Down) is { } slot
-        && slot.CanPutPiece(stage)
+        && stage.SlotSet.GetSlot(warp.ExitPosition + GridPoint.Down) is { } slot
+        && slot.CanPutPiece
             ? new FallTarget(slot, warp.EntrancePosition)
             : null;
 
-    static FallTarget? GetDiagonalTarget(PuzzleStage stage, GridPoint from)
+    private static FallTarget? GetDiagonalTarget(PuzzleStage stage, GridPoint from)
     {
         var left = GetSlideSlot(stage, from + new GridPoint(-1, -1));
         var right = GetSlideSlot(stage, from + new GridPoint(1, -1));
@@ -82,28 +80,28 @@ public static class PuzzlePieceFallingCalculator
         return slot is null ? null : new FallTarget(slot);
     }
 
-    static PuzzleSlot? GetSlideSlot(PuzzleStage stage, GridPoint position) =>
-        stage.SlotSet.GetSlot(position) is { } slot && slot.CanPutPiece(stage) && CanDiagonallyFall(stage, slot) ? slot : null;
+    private static PuzzleSlot? GetSlideSlot(PuzzleStage stage, GridPoint position) =>
+        stage.SlotSet.GetSlot(position) is { } slot && slot.CanPutPiece && CanDiagonallyFall(stage, slot) ? slot : null;
 
     /// <summary>Whether the slot has settled, so that it can be entered or looked through.</summary>
-    static bool IsReady(PuzzleSlot slot) =>
+    private static bool IsReady(PuzzleSlot slot) =>
         !PuzzleSlotUtility.IsTemporaryLock(slot)
         && (slot.Piece is not { } piece || (!piece.IsMoving && (piece.CanFall || !PuzzlePieceUtility.CanFall(piece.PieceType))));
 
     /// <summary>A slot in motion is no obstacle: something is still happening there.</summary>
-    static bool IsObstacle(PuzzleStage stage, PuzzleSlot slot) =>
+    private static bool IsObstacle(PuzzleStage stage, PuzzleSlot slot) =>
         IsReady(slot)
         && (PuzzleSlotUtility.IsSemiPermanentLock(slot)
-            || !(PuzzleSlotUtility.CanPutPiece(slot, stage) || PuzzleSlotUtility.CanPassPiece(slot.SlotType))
+            || !(PuzzleSlotUtility.CanPutPiece(slot) || PuzzleSlotUtility.CanPassPiece(slot.SlotType))
             || (slot.Piece is { } piece && !PuzzlePieceUtility.CanFall(piece.PieceType)));
 
-    static bool IsOverObstacle(PuzzleStage stage, PuzzleSlot slot) =>
-        stage.SlotSet.GetSlot(slot.Position + Up) is not { } over
+    private static bool IsOverObstacle(PuzzleStage stage, PuzzleSlot slot) =>
+        stage.SlotSet.GetSlot(slot.Position + GridPoint.Up) is not { } over
         || HasMoat(stage, slot.Position, over.Position)
         || IsObstacle(stage, over);
 
     /// <summary>Whether some piece can still arrive from above. The visited list ends warps that lead back into themselves.</summary>
-    static bool IsSuppliableSlot(PuzzleStage stage, PuzzleSlot? slot, List<PuzzleSlot> visited)
+    private static bool IsSuppliableSlot(PuzzleStage stage, PuzzleSlot? slot, List<PuzzleSlot> visited)
     {
         if (slot is null || visited.Contains(slot) || IsObstacle(stage, slot))
         {
@@ -120,32 +118,32 @@ public static class PuzzlePieceFallingCalculator
 
             if (stage.Setting.WarpSetting.ExistsExit(slot.Position) && ExistEnabledOnWarpExit(stage, slot.Position))
             {
-                return IsSuppliableSlot(stage, stage.SlotSet.GetSlot(slot.RelatedPosition + Up), visited);
+                return IsSuppliableSlot(stage, stage.SlotSet.GetSlot(slot.RelatedPosition + GridPoint.Up), visited);
             }
 
-            slot = stage.SlotSet.GetSlot(slot.Position + Up)!;
+            slot = stage.SlotSet.GetSlot(slot.Position + GridPoint.Up)!;
         }
 
         return IsFedUnderObstacle(stage, slot, visited);
     }
 
-    static bool IsFedUnderObstacle(PuzzleStage stage, PuzzleSlot slot, List<PuzzleSlot> visited)
+    private static bool IsFedUnderObstacle(PuzzleStage stage, PuzzleSlot slot, List<PuzzleSlot> visited)
     {
-        if (stage.PieceSpawner.ExistSpawn(slot.Position + Up))
+        if (stage.PieceSpawner.ExistSpawn(slot.Position + GridPoint.Up))
         {
             return true;
         }
 
-        var onlyLetsPiecesPass = slot.CanPassPiece && !slot.CanPutPiece(stage);
+        var onlyLetsPiecesPass = slot.CanPassPiece && !slot.CanPutPiece;
         return !onlyLetsPiecesPass
             && (IsSuppliableSlot(stage, stage.SlotSet.GetSlot(slot.Position + OFFSET_TOP_LEFT), visited)
                 || IsSuppliableSlot(stage, stage.SlotSet.GetSlot(slot.Position + OFFSET_TOP_RIGHT), visited));
     }
 
-    static bool ExistEnabledOnWarpExit(PuzzleStage stage, GridPoint position) =>
-        stage.SlotSet.GetSlot(position + Up) is { } exit
+    private static bool ExistEnabledOnWarpExit(PuzzleStage stage, GridPoint position) =>
+        stage.SlotSet.GetSlot(position + GridPoint.Up) is { } exit
         && stage.Setting.WarpSetting.ExistsExit(exit.Position)
-        && stage.SlotSet.GetSlot(exit.RelatedPosition + Up) is { Piece.CanFall: true };
+        && stage.SlotSet.GetSlot(exit.RelatedPosition + GridPoint.Up) is { Piece.CanFall: true };
 
-    static bool HasMoat(PuzzleStage stage, GridPoint a, GridPoint b) => stage.Setting.MoatSetting.ExistMoatVertical(a, b);
+    private static bool HasMoat(PuzzleStage stage, GridPoint a, GridPoint b) => stage.Setting.MoatSetting.ExistMoatVertical(a, b);
 }

@@ -4,14 +4,14 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzlePieceFallingPlayer
 {
     /// <summary>Seconds between the pass animations of two cells that one leg crosses.</summary>
-    const float PassInterval = 0.1f;
+    private const float PASS_INTERVAL = 0.1f;
 
-    readonly PuzzleStage _stage;
-    readonly PuzzleAdjustValue _adjustValue = PuzzleAdjustValue.Instance;
-    readonly List<PuzzlePieceFaller> _playingFallerList = [];
-    readonly List<PuzzlePieceFaller> _advancing = [];
-    readonly LandingMatchChecker _landings;
-    readonly Action<PuzzlePiece, FallTarget> _spawn;
+    private readonly PuzzleStage _stage;
+    private readonly PuzzleAdjustValue _adjustValue = PuzzleAdjustValue.Instance;
+    private readonly List<PuzzlePieceFaller> _playingFallerList = [];
+    private readonly List<PuzzlePieceFaller> _advancing = [];
+    private readonly LandingMatchChecker _landings;
+    private readonly Action<PuzzlePiece, FallTarget> _spawn;
 
     public PuzzlePieceFallingPlayer(PuzzleStage stage)
     {
@@ -43,7 +43,7 @@ public sealed class PuzzlePieceFallingPlayer
         _stage.PieceSpawner.SpawnIfNeeded(_stage, _spawn);
     }
 
-    void OnFrame()
+    private void OnFrame()
     {
         if (IsFalling())
         {
@@ -53,7 +53,7 @@ public sealed class PuzzlePieceFallingPlayer
         _landings.CountDown(Time.Delta);
     }
 
-    void AdvanceFall(float deltaTime)
+    private void AdvanceFall(float deltaTime)
     {
         _advancing.AddRange(_playingFallerList);
         _advancing.Sort(LowestThenRightmost);
@@ -81,27 +81,27 @@ public sealed class PuzzlePieceFallingPlayer
         }
     }
 
-    static int LowestThenRightmost(PuzzlePieceFaller a, PuzzlePieceFaller b)
+    private static int LowestThenRightmost(PuzzlePieceFaller a, PuzzlePieceFaller b)
     {
         var (first, second) = (a.TargetPuzzleSlot.Position, b.TargetPuzzleSlot.Position);
         return first.Y != second.Y ? first.Y - second.Y : second.X - first.X;
     }
 
-    void Spawn(PuzzlePiece piece, FallTarget target)
+    private void Spawn(PuzzlePiece piece, FallTarget target)
     {
         var start = _stage.SlotSet.GetSlot(_stage.SlotSet.WorldPositionToSlotPosition(piece.Node.Position));
-        var isOutside = start is null || !PuzzleSlotUtility.CanPutPiece(start, _stage);
+        var isOutside = start is null || !PuzzleSlotUtility.CanPutPiece(start);
         BeginLeg(CreateFaller(piece, target.Slot), target, isOutside);
     }
 
-    PuzzlePieceFaller CreateFaller(PuzzlePiece piece, PuzzleSlot slot)
+    private PuzzlePieceFaller CreateFaller(PuzzlePiece piece, PuzzleSlot slot)
     {
         var faller = new PuzzlePieceFaller(piece, slot, _adjustValue);
         _playingFallerList.Add(faller);
         return faller;
     }
 
-    void LeaveSlot(PuzzlePieceFaller faller, PuzzleSlot from, FallTarget target)
+    private void LeaveSlot(PuzzlePieceFaller faller, PuzzleSlot from, FallTarget target)
     {
         if (target.WarpEntrance is not null || from.Position.X == target.Slot.Position.X)
         {
@@ -112,16 +112,16 @@ public sealed class PuzzlePieceFallingPlayer
         BeginLeg(faller, target, isTransparent: false);
     }
 
-    void PassCells(GridPoint from, GridPoint to)
+    private void PassCells(GridPoint from, GridPoint to)
     {
         for (var y = from.Y - 1; y > to.Y; y--)
         {
             var cell = _stage.SlotSet.GetSlot(new GridPoint(from.X, y)) as PuzzleDamageReleasePassThroughSlot;
-            cell?.PassPiece((from.Y - 1 - y) * PassInterval);
+            cell?.PassPiece((from.Y - 1 - y) * PASS_INTERVAL);
         }
     }
 
-    void BeginLeg(PuzzlePieceFaller faller, FallTarget target, bool isTransparent)
+    private void BeginLeg(PuzzlePieceFaller faller, FallTarget target, bool isTransparent)
     {
         target.Slot.SetPiece(faller.TargetPiece, false);
         target.Slot.Lock(PuzzleSlotLockType.Fall);
@@ -133,7 +133,7 @@ public sealed class PuzzlePieceFallingPlayer
         faller.BeginLeg(target, isTransparent);
     }
 
-    void OnFinishedFall(PuzzlePieceFaller faller)
+    private void OnFinishedFall(PuzzlePieceFaller faller)
     {
         var slot = faller.TargetPuzzleSlot;
         slot.UnlockIf(PuzzleSlotLockType.Fall);
@@ -152,7 +152,7 @@ public sealed class PuzzlePieceFallingPlayer
         }
     }
 
-    void FinishFall(PuzzlePieceFaller faller, PuzzleSlot slot)
+    private void FinishFall(PuzzlePieceFaller faller, PuzzleSlot slot)
     {
         faller.TargetPiece.FinishFall();
         _playingFallerList.Remove(faller);

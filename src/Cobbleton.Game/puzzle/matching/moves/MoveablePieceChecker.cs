@@ -16,7 +16,7 @@ public static class MoveablePieceChecker
     public static List<PuzzleMatchResult> GetMovedAfterResults(PuzzleStage stage, MatchingPieceInfoSet infoSet)
     {
         List<PuzzleMatchResult> results = [];
-        foreach (var slot in stage.SlotSet.InBoardOrder().Where(slot => infoSet.Contains(slot.Position)))
+        foreach (var slot in stage.SlotSet.GetSlotsInBoardOrder().Where(slot => infoSet.Contains(slot.Position)))
         {
             foreach (var neighbour in stage.SlotSet.NeighboursOf(slot))
             {
@@ -38,7 +38,7 @@ public static class MoveablePieceChecker
 
     /// <summary>A tap on the first special piece that the player can really fire.</summary>
     public static PuzzleHintInfo? GetBoosterHintInfo(PuzzleStage stage) =>
-        stage.SlotSet.InBoardOrder().FirstOrDefault(slot => CanFire(stage, slot)) is { } found
+        stage.SlotSet.GetSlotsInBoardOrder().FirstOrDefault(slot => CanFire(stage, slot)) is { } found
             ? new PuzzleHintInfo(found.Position)
             : null;
 
@@ -56,7 +56,7 @@ public static class MoveablePieceChecker
         || Enum.GetValues<PuzzleEtcGimmickType>()
             .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, type, position));
 
-    static bool CanFire(PuzzleStage stage, PuzzleSlot slot)
+    private static bool CanFire(PuzzleStage stage, PuzzleSlot slot)
     {
         var pieceType = PuzzleSlotUtility.SlotToPieceType(slot);
         if (!PuzzlePieceUtility.IsBooster(pieceType) || !PuzzleSlotUtility.CanSelectSlot(stage, slot) || stage.IsShielded(slot))
@@ -69,7 +69,7 @@ public static class MoveablePieceChecker
             || CanCombineErasersOnArea(stage, slot);
     }
 
-    static bool CanCombineErasersOnArea(PuzzleStage stage, PuzzleSlot slot) =>
+    private static bool CanCombineErasersOnArea(PuzzleStage stage, PuzzleSlot slot) =>
         stage.SlotSet.Any(stage.IsShielded)
         && stage.SlotSet.NeighboursOf(slot).Any(neighbour => neighbour.Piece is PuzzleOneColorEraser);
 }

@@ -49,13 +49,13 @@ public static class RandomMatchingPieceDeterminer
         return true;
     }
 
-    static bool CheckHint(PuzzleStageSetting stageSetting, MatchingPieceInfoSet snapshot) =>
+    private static bool CheckHint(PuzzleStageSetting stageSetting, MatchingPieceInfoSet snapshot) =>
         MoveablePieceChecker.GetBoosterHintInfoByStageSetting(stageSetting) is not null
         || snapshot.GetPositionList().Any(cell => cell.Neighbours().Any(neighbour =>
             snapshot.Contains(neighbour) && PuzzleMatchChecker.Check(snapshot, cell, neighbour).IsMatch));
 
     /// <summary>Builds lines of three; breaking each by a swap afterwards leaves the swap back as a move.</summary>
-    static void OptimizeMatch(MatchingPieceInfoSet snapshot, List<GridPoint> targets)
+    private static void OptimizeMatch(MatchingPieceInfoSet snapshot, List<GridPoint> targets)
     {
         HashSet<GridPoint> used = [];
         foreach (var start in snapshot.GetPositionList().ToList().Shuffle())
@@ -70,7 +70,7 @@ public static class RandomMatchingPieceDeterminer
         }
     }
 
-    static void BuildRun(MatchingPieceInfoSet snapshot, List<GridPoint> run, List<GridPoint> targets, HashSet<GridPoint> used)
+    private static void BuildRun(MatchingPieceInfoSet snapshot, List<GridPoint> run, List<GridPoint> targets, HashSet<GridPoint> used)
     {
         var openCells = run.FindAll(targets.Contains);
         List<MatchingPuzzlePieceType> fixedColors = [.. run.Except(openCells).Select(cell => ColorAt(snapshot, cell)).Distinct()];
@@ -99,7 +99,7 @@ public static class RandomMatchingPieceDeterminer
     }
 
     /// <summary>Breaks the matches through open cells by swapping neighbours, else by recolouring.</summary>
-    static bool MatchResolve(MatchingPieceInfoSet snapshot, List<GridPoint> targets, List<MatchingPuzzlePieceType> colors)
+    private static bool MatchResolve(MatchingPieceInfoSet snapshot, List<GridPoint> targets, List<MatchingPuzzlePieceType> colors)
     {
         foreach (var target in targets)
         {
@@ -118,11 +118,11 @@ public static class RandomMatchingPieceDeterminer
     }
 
     /// <summary>Lazy, so that a cell is passed over once the work on an earlier one has broken its match.</summary>
-    static IEnumerable<GridPoint> StillMatchingOpenCells(MatchingPieceInfoSet snapshot, GridPoint through, List<GridPoint> targets) =>
+    private static IEnumerable<GridPoint> StillMatchingOpenCells(MatchingPieceInfoSet snapshot, GridPoint through, List<GridPoint> targets) =>
         PuzzleMatchChecker.Check(snapshot, through).GetMatchPositionList()
             .Where(cell => targets.Contains(cell) && PuzzleMatchChecker.Check(snapshot, cell).IsMatch);
 
-    static void SwapOutOfMatch(MatchingPieceInfoSet snapshot, GridPoint cell, List<GridPoint> targets)
+    private static void SwapOutOfMatch(MatchingPieceInfoSet snapshot, GridPoint cell, List<GridPoint> targets)
     {
         foreach (var neighbour in cell.Neighbours().Where(targets.Contains))
         {
@@ -134,7 +134,7 @@ public static class RandomMatchingPieceDeterminer
         }
     }
 
-    static void RecolorOutOfMatch(MatchingPieceInfoSet snapshot, GridPoint cell, List<MatchingPuzzlePieceType> colors)
+    private static void RecolorOutOfMatch(MatchingPieceInfoSet snapshot, GridPoint cell, List<MatchingPuzzlePieceType> colors)
     {
         foreach (var color in colors)
         {
@@ -148,8 +148,8 @@ public static class RandomMatchingPieceDeterminer
         }
     }
 
-    static bool HasMatch(MatchingPieceInfoSet snapshot) => PuzzleMatchChecker.Check(snapshot).IsMatch;
+    private static bool HasMatch(MatchingPieceInfoSet snapshot) => PuzzleMatchChecker.Check(snapshot).IsMatch;
 
-    static MatchingPuzzlePieceType ColorAt(MatchingPieceInfoSet snapshot, GridPoint cell) =>
+    private static MatchingPuzzlePieceType ColorAt(MatchingPieceInfoSet snapshot, GridPoint cell) =>
         snapshot.GetMatchingPieceInfo(cell)!.MatchingPieceType;
 }

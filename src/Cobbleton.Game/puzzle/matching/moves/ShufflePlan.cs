@@ -1,21 +1,21 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>One random rearrangement of the board, worked out and repaired on snapshots before any piece moves.</summary>
-sealed class ShufflePlan
+internal sealed class ShufflePlan
 {
-    const int LineLength = PuzzleMatchChecker.PIECE_MATCH_COUNT;
+    private const int LINE_LENGTH = PuzzleMatchChecker.PIECE_MATCH_COUNT;
 
-    readonly PuzzleStage _stage;
+    private readonly PuzzleStage _stage;
 
     /// <summary>The cells that take part, as they will be after the shuffle.</summary>
-    readonly MatchingPieceInfoSet _shuffled;
+    private readonly MatchingPieceInfoSet _shuffled;
 
     /// <summary>What the match checks will see after the shuffle.</summary>
-    readonly MatchingPieceInfoSet _board;
+    private readonly MatchingPieceInfoSet _board;
 
-    readonly List<GridPoint> _sources;
-    readonly List<GridPoint> _targets;
-    readonly Dictionary<GridPoint, MatchingPuzzlePieceType> _newColors = [];
+    private readonly List<GridPoint> _sources;
+    private readonly List<GridPoint> _targets;
+    private readonly Dictionary<GridPoint, MatchingPuzzlePieceType> _newColors = [];
 
     public ShufflePlan(PuzzleStage stage, MatchingPieceInfoSet movable)
     {
@@ -29,7 +29,7 @@ sealed class ShufflePlan
             Put(target, info.PieceType, info.MatchingPieceType);
         }
 
-        IsPlayable = _shuffled.BasicPieceInfoList.Count >= LineLength ? Repair() : !HasMatch && HasMove;
+        IsPlayable = _shuffled.BasicPieceInfoList.Count >= LINE_LENGTH ? Repair() : !HasMatch && HasMove;
     }
 
     /// <summary>The arrangement holds no match and offers a move.</summary>
@@ -40,11 +40,11 @@ sealed class ShufflePlan
     /// <summary>The pieces, by the cell they start from, that change colour so that a move exists.</summary>
     public IReadOnlyDictionary<GridPoint, MatchingPuzzlePieceType> NewColors => _newColors;
 
-    bool HasMatch => PuzzleMatchChecker.Check(_board).IsMatch;
+    private bool HasMatch => PuzzleMatchChecker.Check(_board).IsMatch;
 
-    bool HasMove => MoveablePieceChecker.GetHintInfo(_stage, _board) is not null;
+    private bool HasMove => MoveablePieceChecker.GetHintInfo(_stage, _board) is not null;
 
-    bool Repair()
+    private bool Repair()
     {
         BreakMatches();
         if (!HasMove)
@@ -60,7 +60,7 @@ sealed class ShufflePlan
         return !HasMatch && HasMove;
     }
 
-    void BreakMatches()
+    private void BreakMatches()
     {
         foreach (var cell in PuzzleMatchChecker.Check(_board).GetMatchPositionList())
         {
@@ -71,7 +71,7 @@ sealed class ShufflePlan
         }
     }
 
-    void ResolveMatching(GridPoint cell)
+    private void ResolveMatching(GridPoint cell)
     {
         foreach (var neighbour in cell.Neighbours())
         {
@@ -85,16 +85,16 @@ sealed class ShufflePlan
     }
 
     /// <summary>Tops the most frequent colour up to three pieces when no colour has that many.</summary>
-    bool ChangeColorIfNeeded()
+    private bool ChangeColorIfNeeded()
     {
         var basicPieces = _shuffled.BasicPieceInfoList;
         var (color, count) = basicPieces.CountBy(info => info.MatchingPieceType).MaxBy(group => group.Value);
-        if (count >= LineLength)
+        if (count >= LINE_LENGTH)
         {
             return false;
         }
 
-        foreach (var info in basicPieces.FindAll(info => info.MatchingPieceType != color).Take(LineLength - count))
+        foreach (var info in basicPieces.FindAll(info => info.MatchingPieceType != color).Take(LINE_LENGTH - count))
         {
             _newColors[_sources[_targets.IndexOf(info.Position)]] = color;
             Put(info.Position, info.PieceType, color);
@@ -104,20 +104,20 @@ sealed class ShufflePlan
     }
 
     /// <summary>Lines up three pieces of a colour; breaking that line by a swap leaves the swap back as a move.</summary>
-    void ReplaceForceMatch()
+    private void ReplaceForceMatch()
     {
         List<GridPoint> cells =
         [
             .. _shuffled.BasicPieceInfoList
                 .GroupBy(info => info.MatchingPieceType, info => info.Position)
-                .First(group => group.Count() >= LineLength)
-                .Take(LineLength),
+                .First(group => group.Count() >= LINE_LENGTH)
+                .Take(LINE_LENGTH),
         ];
         foreach (var cell in cells)
         {
             foreach (var direction in DirectionTypeUtility.DirectionTypes.ToList().Shuffle())
             {
-                if (_shuffled.IsDirectionSpace(cell, direction, LineLength - 1, out var run))
+                if (_shuffled.IsDirectionSpace(cell, direction, LINE_LENGTH - 1, out var run))
                 {
                     foreach (var (from, to) in cells.Except(run).Zip(run.Except(cells)))
                     {
@@ -130,7 +130,7 @@ sealed class ShufflePlan
         }
     }
 
-    void Put(GridPoint cell, PuzzlePieceType pieceType, MatchingPuzzlePieceType color)
+    private void Put(GridPoint cell, PuzzlePieceType pieceType, MatchingPuzzlePieceType color)
     {
         _shuffled.SetTmp(cell, pieceType, color);
         if (PuzzlePieceUtility.IsMatchingPieceType(pieceType))
@@ -143,7 +143,7 @@ sealed class ShufflePlan
         }
     }
 
-    void Exchange(GridPoint a, GridPoint b)
+    private void Exchange(GridPoint a, GridPoint b)
     {
         _shuffled.Replace(a, b);
         _board.Replace(a, b);

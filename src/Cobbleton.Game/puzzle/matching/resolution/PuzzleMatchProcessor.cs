@@ -3,10 +3,10 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Resolves one match set: clears its pieces where they stand, or gathers them into a special piece.</summary>
 public sealed class PuzzleMatchProcessor
 {
-    readonly List<PuzzleSlot> _matchAnimationSlotList = [];
-    PuzzleStage _stage = null!;
-    List<PuzzleSlot> _slots = [];
-    PuzzleMixedPieceAppearProduction? _appearProduction;
+    private readonly List<PuzzleSlot> _matchAnimationSlotList = [];
+    private PuzzleStage _stage = null!;
+    private List<PuzzleSlot> _slots = [];
+    private PuzzleMixedPieceAppearProduction? _appearProduction;
 
     /// <summary>Holds a matched cell from the swap until it has been cleared.</summary>
     public static void LockMatchSlot(PuzzleSlot slot) => slot.Lock(PuzzleSlotLockType.Match);
@@ -33,13 +33,13 @@ public sealed class PuzzleMatchProcessor
     }
 
     /// <summary>A trigger cell outside the set serves only while nothing else is going on there.</summary>
-    PuzzleSlot ChooseAppearSlot(PuzzleMatchSet matchSet) =>
+    private PuzzleSlot ChooseAppearSlot(PuzzleMatchSet matchSet) =>
         _stage.SlotSet.GetSlot(matchSet.AppearPosition) is { } slot && (slot.CanTouch || _slots.Contains(slot))
             ? slot
             : _stage.SlotSet.GetSlot(matchSet.NearestOwnPosition)!;
 
     /// <summary>One interference piece in a set spoils its plain pieces; returns the pieces that replaced them.</summary>
-    List<PuzzleInterferenceGoalBasicPiece> ChangeInterferenceGoalBasicPieceIfNeeded()
+    private List<PuzzleInterferenceGoalBasicPiece> ChangeInterferenceGoalBasicPieceIfNeeded()
     {
         List<PuzzleInterferenceGoalBasicPiece> changed = [];
         if (!_slots.Exists(slot => PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot) is PuzzleInterferenceGoalBasicPiece))
@@ -66,7 +66,7 @@ public sealed class PuzzleMatchProcessor
         return changed;
     }
 
-    void ProcessingSlots()
+    private void ProcessingSlots()
     {
         List<GridPoint> floors = [.. _slots.Where(slot => slot.Piece is not PuzzleBlockPiece).Select(slot => slot.Position)];
         if (_appearProduction is not null)
@@ -82,7 +82,7 @@ public sealed class PuzzleMatchProcessor
         _stage.DamageFloors(floors, 1, PuzzleGimmickDamageSourceId.GenerateId());
     }
 
-    void ProcessingSlot(PuzzleSlot slot, CallbackSet animations)
+    private void ProcessingSlot(PuzzleSlot slot, CallbackSet animations)
     {
         if (slot.Piece is not MatchingPuzzlePiece piece)
         {
@@ -108,7 +108,7 @@ public sealed class PuzzleMatchProcessor
         piece.PlayMatchAnimation(animations.GetCallback());
     }
 
-    void OnMatchAfter()
+    private void OnMatchAfter()
     {
         foreach (var slot in _matchAnimationSlotList)
         {

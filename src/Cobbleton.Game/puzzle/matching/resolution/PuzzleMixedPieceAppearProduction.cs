@@ -1,16 +1,16 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Slides the pieces of a match together, takes them off the board and puts the special piece in their place.</summary>
-sealed class PuzzleMixedPieceAppearProduction
+internal sealed class PuzzleMixedPieceAppearProduction
 {
-    readonly PuzzleStage _stage;
-    readonly MixedPieceType _mixedPieceType;
-    readonly PuzzleSlot _triggerSlot;
-    readonly List<PuzzleSlot> _slotList;
-    readonly SlotLocks _gatherLocks = new(PuzzleSlotLockType.AppearBomb);
-    readonly SlotLocks _triggerLock = new(PuzzleSlotLockType.BombAppearTrigger);
-    Action? _callback;
-    bool _isPlaced;
+    private readonly PuzzleStage _stage;
+    private readonly MixedPieceType _mixedPieceType;
+    private readonly PuzzleSlot _triggerSlot;
+    private readonly List<PuzzleSlot> _slotList;
+    private readonly SlotLocks _gatherLocks = new(PuzzleSlotLockType.AppearBomb);
+    private readonly SlotLocks _triggerLock = new(PuzzleSlotLockType.BombAppearTrigger);
+    private Action? _callback;
+    private bool _isPlaced;
 
     public PuzzleMixedPieceAppearProduction(
         PuzzleStage stage, MixedPieceType mixedPieceType, IEnumerable<PuzzleSlot> slots, PuzzleSlot triggerSlot)
@@ -47,9 +47,9 @@ sealed class PuzzleMixedPieceAppearProduction
         gathering.OnComplete(ReleaseGatheredPieces);
     }
 
-    static bool Gathers(PuzzleSlot slot) => slot.Piece is MatchingPuzzlePiece { ShouldMoveWhenGeneratingBomb: true };
+    private static bool Gathers(PuzzleSlot slot) => slot.Piece is MatchingPuzzlePiece { ShouldMoveWhenGeneratingBomb: true };
 
-    void ClearInPlace(PuzzleSlot slot)
+    private void ClearInPlace(PuzzleSlot slot)
     {
         _gatherLocks.Unlock(slot);
         if (slot.Piece is MatchingPuzzlePiece piece)
@@ -64,7 +64,7 @@ sealed class PuzzleMixedPieceAppearProduction
         }
     }
 
-    void ReleaseGatheredPieces()
+    private void ReleaseGatheredPieces()
     {
         var departures = new CallbackSet(PlaceMixedPiece);
         var allStarted = departures.GetCallback();
@@ -89,7 +89,7 @@ sealed class PuzzleMixedPieceAppearProduction
     }
 
     /// <summary>Keeps the trigger cell closed while the other cells refill. A block reports its hit late, hence the flag.</summary>
-    void HoldTrigger(PuzzleSlot slot)
+    private void HoldTrigger(PuzzleSlot slot)
     {
         if (!_isPlaced && !slot.IsLocked)
         {
@@ -97,7 +97,7 @@ sealed class PuzzleMixedPieceAppearProduction
         }
     }
 
-    void PlaceMixedPiece()
+    private void PlaceMixedPiece()
     {
         var special = CreateMixedPiece();
         var block = _triggerSlot.Piece as PuzzleBlockPiece;
@@ -119,7 +119,7 @@ sealed class PuzzleMixedPieceAppearProduction
         _stage.StartFallingPieceDecision();
     }
 
-    static void PutUnder(PuzzleBlockPiece block, PuzzlePiece piece)
+    private static void PutUnder(PuzzleBlockPiece block, PuzzlePiece piece)
     {
         while (block.UnderPiece is PuzzleBlockPiece lower)
         {
@@ -131,7 +131,7 @@ sealed class PuzzleMixedPieceAppearProduction
         Dismiss(replaced);
     }
 
-    static void Dismiss(PuzzlePiece? piece)
+    private static void Dismiss(PuzzlePiece? piece)
     {
         if (piece is not null && PuzzlePieceFlyer.ExistGoal(piece))
         {
@@ -141,13 +141,13 @@ sealed class PuzzleMixedPieceAppearProduction
         piece?.Release();
     }
 
-    void OnAppeared()
+    private void OnAppeared()
     {
         _triggerLock.UnlockAll();
         _callback?.Invoke();
     }
 
-    IPuzzleMixedPieceAppear CreateMixedPiece()
+    private IPuzzleMixedPieceAppear CreateMixedPiece()
     {
         var generator = PuzzlePieceGenerator.Instance;
         switch (_mixedPieceType)

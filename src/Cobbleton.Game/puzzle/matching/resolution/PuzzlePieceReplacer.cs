@@ -3,9 +3,9 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Plays swaps: those that count, and those that slide back.</summary>
 public sealed class PuzzlePieceReplacer(PuzzleStage stage)
 {
-    const string SwapSound = "SE/SwapPieces";
+    private const string SWAP_SOUND = "SE/SwapPieces";
 
-    readonly PuzzleAdjustValue _adjustValue = PuzzleAdjustValue.Instance;
+    private readonly PuzzleAdjustValue _adjustValue = PuzzleAdjustValue.Instance;
 
     /// <summary>A committed swap is sliding.</summary>
     public bool IsPlaying { get; private set; }
@@ -20,7 +20,8 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         if (slot.Piece is { } piece)
         {
             piece.StopLandingIfNeeded();
-            sequence.Join(piece.Node.TweenLocalPosition(Vector2.Zero, swapTime).Ease(swapAnimationCurve));
+            sequence.Join(piece.Node.TweenLocalPosition(Vector2.Zero, swapTime).Ease(swapAnimationCurve)
+                .OnComplete(() => piece.UpdateSortingOrder()));
         }
     }
 
@@ -65,18 +66,18 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         });
     }
 
-    static bool Fires(PuzzlePiece? piece, PuzzlePiece? partner) => piece is PuzzleOneColorEraser
+    private static bool Fires(PuzzlePiece? piece, PuzzlePiece? partner) => piece is PuzzleOneColorEraser
         ? partner is PuzzleOneColorEraser or IPuzzleOneColorEraserTarget
         : piece is PuzzleSpecialPiece;
 
-    static Action BeginSwap(PuzzleSlot slotA, PuzzleSlot slotB)
+    private static Action BeginSwap(PuzzleSlot slotA, PuzzleSlot slotB)
     {
-        SEManager.Instance.Play(SwapSound);
+        SEManager.Instance.Play(SWAP_SOUND);
         PuzzleProductionGenerator.Instance.PlayReplacementParticle(slotA, slotB);
         return SlotLocks.LockFree(PuzzleSlotLockType.Replace, slotA, slotB);
     }
 
-    void JoinThereAndBack(Sequence sequence, PuzzleSlot from, PuzzleSlot to)
+    private void JoinThereAndBack(Sequence sequence, PuzzleSlot from, PuzzleSlot to)
     {
         if (from.Piece is { } piece)
         {
@@ -87,7 +88,7 @@ public sealed class PuzzlePieceReplacer(PuzzleStage stage)
         }
     }
 
-    void FinishReplacePiece(PuzzleSlot slotA, PuzzleSlot slotB, PuzzleMatchResult? result, bool shouldPlayGimmick)
+    private void FinishReplacePiece(PuzzleSlot slotA, PuzzleSlot slotB, PuzzleMatchResult? result, bool shouldPlayGimmick)
     {
         var hasFinishedFall = PuzzleFallingQuotaPiece.FinishFallIfNeeded(stage, slotA)
             || PuzzleFallingQuotaPiece.FinishFallIfNeeded(stage, slotB);

@@ -5,7 +5,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The stage-wide weighted table of spawn kinds, which also gives every new matchable piece its colour.</summary>
 public sealed class PuzzlePieceSpawnRatioSetting
 {
-    PuzzleGoalPresenter? _goalPresenter;
+    private PuzzleGoalPresenter? _goalPresenter;
 
     [JsonPropertyName("_infoList")]
     public List<PuzzlePieceSpawnRatioInfo> InfoList { get; set; } =

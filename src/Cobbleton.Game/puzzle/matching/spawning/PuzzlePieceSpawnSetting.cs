@@ -6,7 +6,7 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzlePieceSpawnSetting
 {
     /// <summary>The answer of <see cref="GetSpawnCount"/> for a kind that spawns without end.</summary>
-    public const int UnlimitedSpawnCount = 9999;
+    public const int UNLIMITED_SPAWN_COUNT = 9999;
 
     [JsonPropertyName("_globalGlobalSpawnRatioSetting")]
     public PuzzlePieceSpawnRatioSetting GlobalSpawnRatioSetting { get; set; } = new();
@@ -48,6 +48,6 @@ public sealed class PuzzlePieceSpawnSetting
         var isDrawn = SlotSpawnSettings.Exists(spawn =>
             uniqueTypes.Exists(spawn.SpawnRatioSetting.ContainsUniqueSpawn)
             || (isStageWide && !spawn.ExcludedSpawnTypes.Contains(spawnPieceType)));
-        return isDrawn ? UnlimitedSpawnCount : SlotSpawnSettings.Sum(spawn => spawn.ReservedList.Count(uniqueTypes.Contains));
+        return isDrawn ? UNLIMITED_SPAWN_COUNT : SlotSpawnSettings.Sum(spawn => spawn.ReservedList.Count(uniqueTypes.Contains));
     }
 }

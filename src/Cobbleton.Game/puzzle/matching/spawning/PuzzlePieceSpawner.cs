@@ -3,15 +3,15 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Creates new pieces above the columns that have room: reserved ones first, then by the cell's or the stage's table.</summary>
 public sealed class PuzzlePieceSpawner
 {
-    static readonly PuzzleUniqueSpawnType[] ColorsAfterClear =
+    private static readonly PuzzleUniqueSpawnType[] ColorsAfterClear =
     [
         PuzzleUniqueSpawnType.BasicBlue, PuzzleUniqueSpawnType.BasicGreen,
         PuzzleUniqueSpawnType.BasicRed, PuzzleUniqueSpawnType.BasicYellow,
     ];
 
-    readonly PuzzlePieceSpawnSetting _spawnSetting;
-    readonly Dictionary<GridPoint, Queue<PuzzleUniqueSpawnType>> _reservedSpawnTypes = [];
-    readonly HashSet<GridPoint> _positions = [];
+    private readonly PuzzlePieceSpawnSetting _spawnSetting;
+    private readonly Dictionary<GridPoint, Queue<PuzzleUniqueSpawnType>> _reservedSpawnTypes = [];
+    private readonly HashSet<GridPoint> _positions = [];
 
     public PuzzlePieceSpawner(PuzzleStageSetting stageSetting)
     {
@@ -26,7 +26,7 @@ public sealed class PuzzlePieceSpawner
         }
     }
 
-    PuzzlePieceSpawnRatioSetting StageTable => _spawnSetting.GlobalSpawnRatioSetting;
+    private PuzzlePieceSpawnRatioSetting StageTable => _spawnSetting.GlobalSpawnRatioSetting;
 
     public bool ExistSpawn(GridPoint position) => _positions.Contains(position);
 
@@ -67,7 +67,7 @@ public sealed class PuzzlePieceSpawner
             ?? StageTable.GetNewPieceInfo(stage, position, _spawnSetting, []);
     }
 
-    PuzzlePiece? CreatePiece(PuzzleStage stage, PuzzleSlotSpawnInfo spawnInfo)
+    private PuzzlePiece? CreatePiece(PuzzleStage stage, PuzzleSlotSpawnInfo spawnInfo)
     {
         var info = GetSpawnPieceInfo(stage, spawnInfo);
         if (info.PieceType == PuzzlePieceType.TimeLimitPiece)
@@ -80,12 +80,12 @@ public sealed class PuzzlePieceSpawner
         return piece;
     }
 
-    bool CanSpawn(PuzzleStage stage, GridPoint position, PuzzleUniqueSpawnType candidate) =>
+    private bool CanSpawn(PuzzleStage stage, GridPoint position, PuzzleUniqueSpawnType candidate) =>
         candidate != PuzzleUniqueSpawnType.None
         && PuzzlePieceUtility.TryUniqueSpawnTypeToSpawnType(candidate, true, out var spawnType)
         && StageTable.CanSpawn(stage, position, _spawnSetting, spawnType);
 
-    PuzzlePieceInfo? Describe(PuzzleUniqueSpawnType spawnType)
+    private PuzzlePieceInfo? Describe(PuzzleUniqueSpawnType spawnType)
     {
         var info = PuzzlePieceInfo.Create(spawnType);
         if (info is { PieceType: not PuzzlePieceType.BasicPiece } && PuzzlePieceUtility.IsMatchingPieceType(info.PieceType))

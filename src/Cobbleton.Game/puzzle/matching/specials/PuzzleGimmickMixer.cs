@@ -32,7 +32,7 @@ public static class PuzzleGimmickMixer
         return true;
     }
 
-    static void MixReleasedPair(PuzzleStage stage, PuzzleSlot moved, PuzzleSlot center, PuzzleSpecialPiece a, PuzzleSpecialPiece b)
+    private static void MixReleasedPair(PuzzleStage stage, PuzzleSlot moved, PuzzleSlot center, PuzzleSpecialPiece a, PuzzleSpecialPiece b)
     {
         switch (a, b)
         {
@@ -58,14 +58,14 @@ public static class PuzzleGimmickMixer
         Action Hold(PuzzleSlotLockType reason) => SlotLocks.LockFree(reason, moved, center) + stage.StartFallingPieceDecision;
     }
 
-    static PuzzleOneColorChangerTargetType ToChangeTarget(PuzzleSpecialPiece piece) => piece switch
+    private static PuzzleOneColorChangerTargetType ToChangeTarget(PuzzleSpecialPiece piece) => piece switch
     {
         PuzzlePieceRocket => PuzzleOneColorChangerTargetType.Rocket,
         PuzzlePiecePropeller => PuzzleOneColorChangerTargetType.Propeller,
         _ => PuzzleOneColorChangerTargetType.Bomb,
     };
 
-    static PuzzlePropellerType ToCargo(PuzzleSpecialPiece piece) => piece switch
+    private static PuzzlePropellerType ToCargo(PuzzleSpecialPiece piece) => piece switch
     {
         PuzzlePieceRocket { Direction: PuzzlePieceRocket.RocketDirection.Vertical } => PuzzlePropellerType.RocketVertical,
         PuzzlePieceRocket => PuzzlePropellerType.RocketHorizontal,

@@ -42,7 +42,7 @@ public static class PuzzlePieceGimmickPlayer
 
     public static bool CanUseOneColorEraser(PuzzleStage stage) => GetOneColorEraserTargets(stage).Count > 0;
 
-    static void Fire(PuzzleStage stage, PuzzleSlot slot, PuzzlePiece? partner)
+    private static void Fire(PuzzleStage stage, PuzzleSlot slot, PuzzlePiece? partner)
     {
         switch (slot.Piece)
         {

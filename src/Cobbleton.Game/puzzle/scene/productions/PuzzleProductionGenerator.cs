@@ -33,7 +33,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         _toGoalPieceProductionPool ??= CreatePool("ToGoalPiecePool", ToGoalPieceProduction.TEMPLATE);
 
     /// <summary>Plays an effect with its sound.</summary>
-    public ReuseParticlePlayer PlayParticle(PuzzleParticleType type, Vector2 position)
+    public PuzzleReuseParticlePlayer PlayParticle(PuzzleParticleType type, Vector2 position)
     {
         if (!_particlePools.TryGetValue(type, out var pool))
         {
@@ -41,7 +41,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         }
 
         PlaySEIfNeeded(type);
-        var player = pool.Get<ReuseParticlePlayer>()!;
+        var player = pool.Get<PuzzleReuseParticlePlayer>();
         _playingParticlePlayerList.Add(player);
         player.Node.Position = position;
         player.Play(FinishParticle);
@@ -126,7 +126,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
     public PuzzleRocketAnimation GetRocketAnimation() =>
         Take<PuzzleRocketAnimation>("PuzzleRocketAnimationPool", PuzzleRocketAnimation.TEMPLATE);
 
-    public ToGoalPieceProduction GetToGoalPieceProduction() => ToGoalPiecePool.Get<ToGoalPieceProduction>()!;
+    public ToGoalPieceProduction GetToGoalPieceProduction() => ToGoalPiecePool.Get<ToGoalPieceProduction>();
 
     /// <summary>Takes the flying figure of a goal; only a few goals have one.</summary>
     public ToGoalSkeletonPieceProduction GetToGoalSkeletonPieceProduction(PuzzleGoalType goalType)
@@ -137,7 +137,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
             pool = _skeletonFlightPools[goalType] = CreatePool(name, TEMPLATE_FOLDER + name);
         }
 
-        return pool.Get<ToGoalSkeletonPieceProduction>()!;
+        return pool.Get<ToGoalSkeletonPieceProduction>();
     }
 
     public Vector2 GetGoalUIPosition(PuzzleGoalType goalType) => GoalProgressView?.GetGoalUIPosition(goalType) ?? _headerPosition;
@@ -195,7 +195,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
             pool = _pools[poolName] = CreatePool(poolName, templatePath);
         }
 
-        return pool.Get<T>()!;
+        return pool.Get<T>();
     }
 
     private void PlaySEIfNeeded(PuzzleParticleType type)

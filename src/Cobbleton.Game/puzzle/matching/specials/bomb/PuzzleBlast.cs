@@ -25,7 +25,7 @@ public sealed class PuzzleBlast(PuzzleStage stage, int damageSourceId, bool isAl
     }
 
     public void PlayForAllPieceEraser(Vector2 occurrencePosition) =>
-        Begin(occurrencePosition, [], stage.SlotSet.InBoardOrder().Select(slot => slot.Position));
+        Begin(occurrencePosition, [], stage.SlotSet.GetSlotsInBoardOrder().Select(slot => slot.Position));
 
     private void Begin(Vector2 origin, IEnumerable<GridPoint> shaken, IEnumerable<GridPoint> damaged)
     {

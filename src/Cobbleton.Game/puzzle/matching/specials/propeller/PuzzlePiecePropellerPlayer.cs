@@ -77,7 +77,7 @@ public static class PuzzlePiecePropellerPlayer
     public static PuzzleSlot GetBlankShotTarget(PuzzleStage stage)
     {
         var slots = stage.SlotSet.GetSlotList(PuzzleSlotType.Normal);
-        return (slots.Count > 0 ? slots : [.. stage.SlotSet.InBoardOrder()]).GetAtRandom();
+        return (slots.Count > 0 ? slots : [.. stage.SlotSet.GetSlotsInBoardOrder()]).GetAtRandom();
     }
 
     private static PuzzlePropellerTarget? DrawFreeTarget(PuzzleStage stage) =>

@@ -8,7 +8,7 @@ public static class PuzzlePiecePropellerTargetFinder
     {
         var underFallingQuota = FindPiecesUnderFallingQuota(stage);
         OrderedDictionary<(int Priority, int Id), PuzzlePropellerTarget> targets = [];
-        foreach (var slot in stage.SlotSet.InBoardOrder())
+        foreach (var slot in stage.SlotSet.GetSlotsInBoardOrder())
         {
             if (!slot.IsLocked || PuzzleSlotUtility.IsIgnorableLockForPropellerTarget(slot.CurrentLockType))
             {
@@ -37,7 +37,7 @@ public static class PuzzlePiecePropellerTargetFinder
         return points.MaxBy(center => points.Where(point => IsInBlast(Cell(center), Cell(point))).Sum(point => point.Priority));
 
         static bool IsInBlast(GridPoint center, GridPoint cell) =>
-            Math.Max(Math.Abs(cell.X - center.X), Math.Abs(cell.Y - center.Y)) <= PuzzleBomb.NormalDamageRadius;
+            Math.Max(Math.Abs(cell.X - center.X), Math.Abs(cell.Y - center.Y)) <= PuzzleBomb.NORMAL_DAMAGE_RADIUS;
     }
 
     /// <summary>The best candidate on the row or column that holds the most priority.</summary>
@@ -59,24 +59,24 @@ public static class PuzzlePiecePropellerTargetFinder
     }
 
     /// <summary>One single-slot target for every slot of every candidate, the highest priority first.</summary>
-    static List<PuzzlePropellerTarget> CollectPoints(PuzzleStage stage, PuzzlePropellerTargetSetting setting) =>
+    private static List<PuzzlePropellerTarget> CollectPoints(PuzzleStage stage, PuzzlePropellerTargetSetting setting) =>
         [.. CollectSlots(stage, setting).SelectMany(level => level).SelectMany(target => target.AllSlots.Select(target.At))];
 
-    static GridPoint Cell(PuzzlePropellerTarget point) => point.AllSlots[0].Position;
+    private static GridPoint Cell(PuzzlePropellerTarget point) => point.AllSlots[0].Position;
 
-    static Candidate? GetFloorTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
+    private static Candidate? GetFloorTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
         stage.TurnEndProcessorPlayer.GetFloorGimmick()
             .TryGetDamageableFloor(slot.Position, out var floor, out var goalType, out var gimmickType)
             ? new(floor.InstanceId, floor.EnduranceValue, setting.PriorityFloor + GimmickAddition(setting, goalType, gimmickType))
             : null;
 
-    static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
+    private static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
         stage.IsShielded(slot)
         && stage.AreaGimmick.TryGetBulletTargetInfo(stage, slot.Position, out var id, out var capacity, out var goalType, out var kind)
             ? new(id, capacity, setting.PriorityArea + GimmickAddition(setting, goalType, kind))
             : null;
 
-    static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
+    private static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
     {
         if (slot.Piece is not { } piece || IsNeverTargeted(piece.PieceType)
             || !setting.TryGetAdditionalPriority(piece.PieceType, out var addition))
@@ -94,18 +94,18 @@ public static class PuzzlePiecePropellerTargetFinder
         return new(piece.InstanceId, capacity, setting.PriorityPiece + addition + goalBonus + bonus);
     }
 
-    static int GimmickAddition(PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
+    private static int GimmickAddition(PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
         setting.GetAdditionalGimmickPriority(gimmickType) + (PuzzlePieceFlyer.ExistGoal(goalType) ? setting.ClearTargetBonus : 0);
 
-    static bool IsNeverTargeted(PuzzlePieceType pieceType) => pieceType
+    private static bool IsNeverTargeted(PuzzlePieceType pieceType) => pieceType
         is PuzzlePieceType.SniperPiece or PuzzlePieceType.Bomb or PuzzlePieceType.OneColorEraser or PuzzlePieceType.Rocket
         or PuzzlePieceType.BreedingProductionPiece or PuzzlePieceType.FallingQuotaPiece or PuzzlePieceType.FallingQuotaRisingPiece;
 
     /// <summary>The unbroken stack of plain pieces under the lowest falling-quota piece of each column.</summary>
-    static HashSet<PuzzleSlot> FindPiecesUnderFallingQuota(PuzzleStage stage)
+    private static HashSet<PuzzleSlot> FindPiecesUnderFallingQuota(PuzzleStage stage)
     {
         HashSet<PuzzleSlot> found = [];
-        foreach (var lowest in stage.SlotSet.InBoardOrder().Where(slot => slot.Piece is IFallPiece).DistinctBy(slot => slot.Position.X))
+        foreach (var lowest in stage.SlotSet.GetSlotsInBoardOrder().Where(slot => slot.Piece is IFallPiece).DistinctBy(slot => slot.Position.X))
         {
             for (var y = lowest.Position.Y - 1;
                 stage.SlotSet.GetSlot(new GridPoint(lowest.Position.X, y)) is { Piece: PuzzleBasicPiece } below;
@@ -118,5 +118,5 @@ public static class PuzzlePiecePropellerTargetFinder
         return found;
     }
 
-    readonly record struct Candidate(int Id, int Capacity, int Priority);
+    private readonly record struct Candidate(int Id, int Capacity, int Priority);
 }

@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>One piece, floor or area that bullets can be sent to.</summary>
 public sealed class PuzzlePropellerTarget(PuzzleSlot slot, int capacity, int targetId, int priority)
 {
-    readonly List<PuzzleSlot> _slots = [slot];
+    private readonly List<PuzzleSlot> _slots = [slot];
 
     /// <summary>How many more bullets the target can take.</summary>
     public int Capacity => capacity;

@@ -3,11 +3,11 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>What propellers care for. A candidate's priority is its base value plus the additions that apply.</summary>
 public sealed class PuzzlePropellerTargetSetting
 {
-    const int Plain = 0;
-    const int Obstacle = 20;
+    private const int PLAIN = 0;
+    private const int OBSTACLE = 20;
 
     /// <summary>Pieces that spread, run out or must be worn down in place are the most trouble to reach by matching.</summary>
-    const int Pressing = 30;
+    private const int PRESSING = 30;
 
     public static PuzzlePropellerTargetSetting Default { get; } = new();
 
@@ -25,40 +25,40 @@ public sealed class PuzzlePropellerTargetSetting
     /// <summary>The piece kinds that may be targeted at all, each with its addition.</summary>
     public Dictionary<PuzzlePieceType, int> PiecePriorities { get; init; } = new()
     {
-        [PuzzlePieceType.BasicPiece] = Plain,
-        [PuzzlePieceType.InterferenceGoalBasicPiece] = Plain,
-        [PuzzlePieceType.RisingPiece] = Obstacle,
-        [PuzzlePieceType.InclusionPiece] = Obstacle,
-        [PuzzlePieceType.TogetherDisappearPiece] = Obstacle,
-        [PuzzlePieceType.ObstaclePiece] = Obstacle,
-        [PuzzlePieceType.IncreaseActionCountPiece] = Obstacle,
-        [PuzzlePieceType.SealedPiece] = Obstacle,
-        [PuzzlePieceType.HardPiece] = Obstacle,
-        [PuzzlePieceType.WeakPiece] = Obstacle,
-        [PuzzlePieceType.WeakQuotaPiece] = Obstacle,
-        [PuzzlePieceType.ColorChangePiece] = Obstacle,
-        [PuzzlePieceType.HardObstaclePiece] = Obstacle,
-        [PuzzlePieceType.DurabilityObstaclePiece] = Obstacle,
-        [PuzzlePieceType.RewardPiece] = Obstacle,
-        [PuzzlePieceType.FloorProductionPiece] = Obstacle,
-        [PuzzlePieceType.TurtlePiece] = Obstacle,
-        [PuzzlePieceType.CookiePiece] = Obstacle,
-        [PuzzlePieceType.BreedingPiece] = Pressing,
-        [PuzzlePieceType.BreedingSourcePiece] = Pressing,
-        [PuzzlePieceType.BreedingFixedPiece] = Pressing,
-        [PuzzlePieceType.TimeLimitPiece] = Pressing,
-        [PuzzlePieceType.FixedPiece] = Pressing,
-        [PuzzlePieceType.WeakFixedPiece] = Pressing,
-        [PuzzlePieceType.PackingPiece] = Pressing,
-        [PuzzlePieceType.ColorPackingPiece] = Pressing,
-        [PuzzlePieceType.DurabilityQuotaPiece] = Pressing,
-        [PuzzlePieceType.BasicProductionPiece] = Pressing,
-        [PuzzlePieceType.BlastQuotaPiece] = Pressing,
-        [PuzzlePieceType.AutoMovePiece] = Pressing,
-        [PuzzlePieceType.ColorErasePiece] = Pressing,
-        [PuzzlePieceType.SemiPermanentQuotaPiece] = Pressing,
-        [PuzzlePieceType.CrabHousePiece] = Pressing,
-        [PuzzlePieceType.OvenPiece] = Pressing,
+        [PuzzlePieceType.BasicPiece] = PLAIN,
+        [PuzzlePieceType.InterferenceGoalBasicPiece] = PLAIN,
+        [PuzzlePieceType.RisingPiece] = OBSTACLE,
+        [PuzzlePieceType.InclusionPiece] = OBSTACLE,
+        [PuzzlePieceType.TogetherDisappearPiece] = OBSTACLE,
+        [PuzzlePieceType.ObstaclePiece] = OBSTACLE,
+        [PuzzlePieceType.IncreaseActionCountPiece] = OBSTACLE,
+        [PuzzlePieceType.SealedPiece] = OBSTACLE,
+        [PuzzlePieceType.HardPiece] = OBSTACLE,
+        [PuzzlePieceType.WeakPiece] = OBSTACLE,
+        [PuzzlePieceType.WeakQuotaPiece] = OBSTACLE,
+        [PuzzlePieceType.ColorChangePiece] = OBSTACLE,
+        [PuzzlePieceType.HardObstaclePiece] = OBSTACLE,
+        [PuzzlePieceType.DurabilityObstaclePiece] = OBSTACLE,
+        [PuzzlePieceType.RewardPiece] = OBSTACLE,
+        [PuzzlePieceType.FloorProductionPiece] = OBSTACLE,
+        [PuzzlePieceType.TurtlePiece] = OBSTACLE,
+        [PuzzlePieceType.CookiePiece] = OBSTACLE,
+        [PuzzlePieceType.BreedingPiece] = PRESSING,
+        [PuzzlePieceType.BreedingSourcePiece] = PRESSING,
+        [PuzzlePieceType.BreedingFixedPiece] = PRESSING,
+        [PuzzlePieceType.TimeLimitPiece] = PRESSING,
+        [PuzzlePieceType.FixedPiece] = PRESSING,
+        [PuzzlePieceType.WeakFixedPiece] = PRESSING,
+        [PuzzlePieceType.PackingPiece] = PRESSING,
+        [PuzzlePieceType.ColorPackingPiece] = PRESSING,
+        [PuzzlePieceType.DurabilityQuotaPiece] = PRESSING,
+        [PuzzlePieceType.BasicProductionPiece] = PRESSING,
+        [PuzzlePieceType.BlastQuotaPiece] = PRESSING,
+        [PuzzlePieceType.AutoMovePiece] = PRESSING,
+        [PuzzlePieceType.ColorErasePiece] = PRESSING,
+        [PuzzlePieceType.SemiPermanentQuotaPiece] = PRESSING,
+        [PuzzlePieceType.CrabHousePiece] = PRESSING,
+        [PuzzlePieceType.OvenPiece] = PRESSING,
     };
 
     /// <summary>Additions for floors and areas. Those that only special pieces can hurt come first.</summary>

@@ -106,7 +106,7 @@ public static class PuzzlePieceRocketPlayer
         var center = flight.Center;
         return
         [
-            .. from slot in flight.Stage.SlotSet.InBoardOrder()
+            .. from slot in flight.Stage.SlotSet.GetSlotsInBoardOrder()
                where (flight.Direction != RocketDirection.Vertical && slot.Position.Y == center.Position.Y)
                    || (flight.Direction != RocketDirection.Horizontal && slot.Position.X == center.Position.X)
                let distance = (slot.Position - center.Position).ToVector2().Length() * PuzzleSizeConfig.SLOT

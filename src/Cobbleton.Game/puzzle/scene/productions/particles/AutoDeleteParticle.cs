@@ -22,7 +22,7 @@ public sealed class AutoDeleteParticle : Component
     {
         if (sprite is not null)
         {
-            Particles.ForEach(particles => particles.ShapeBounds = new Rect(-sprite.Pivot * sprite.WorldSize, sprite.WorldSize));
+            Particles.ForEach(particles => particles.SetShape(sprite));
         }
     }
 
