@@ -5,6 +5,8 @@ namespace Cobbleton.Runtime;
 /// <summary>Behaviour on a node. Override the hooks you need; the per-frame ones cost nothing unless overridden.</summary>
 public abstract class Component
 {
+    private static int _lastInstanceId;
+
     private Node? _node;
     private bool _isCreated;
     private CancellationTokenSource? _lifetime;
@@ -23,6 +25,9 @@ public abstract class Component
     } = true;
 
     public bool IsActiveAndEnabled { get; private set; }
+
+    /// <summary>A positive number that no other component has. Good for telling things apart, not for ordering them.</summary>
+    public int InstanceId => field != 0 ? field : field = ++_lastInstanceId;
 
     /// <summary>A destroyed component counts as none, though it stays readable.</summary>
     public bool IsDestroyed => _node is { IsDestroyed: true };

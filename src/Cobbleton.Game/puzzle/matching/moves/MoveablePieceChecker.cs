@@ -46,15 +46,15 @@ public static class MoveablePieceChecker
     {
         var ignoreSet = PuzzleMatchIgnoreSet.Create(stageSetting);
         var found = stageSetting.SlotSetting.InfoList.Find(info =>
-            PuzzlePieceUtility.IsBooster(info.PieceInfoSet.TopPieceType) && !IsCovered(stageSetting, ignoreSet, info.Position));
+            PuzzlePieceUtility.IsBooster(info.PieceInfoSet.TopPieceType) && !IsCovered(stageSetting, ignoreSet, info));
         return found is null ? null : new PuzzleHintInfo(found.Position);
     }
 
     /// <summary>Whether a gimmick keeps a cell out of the player's reach when the stage starts.</summary>
-    internal static bool IsCovered(PuzzleStageSetting stageSetting, PuzzleMatchIgnoreSet ignoreSet, GridPoint position) =>
-        ignoreSet.Contains(position)
+    internal static bool IsCovered(PuzzleStageSetting stageSetting, PuzzleMatchIgnoreSet ignoreSet, PuzzleSlotInfo cell) =>
+        ignoreSet.Contains(cell.Position)
         || Enum.GetValues<PuzzleEtcGimmickType>()
-            .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, type, position));
+            .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, cell, type));
 
     private static bool CanFire(PuzzleStage stage, PuzzleSlot slot)
     {

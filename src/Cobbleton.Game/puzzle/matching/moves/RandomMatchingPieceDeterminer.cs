@@ -20,7 +20,8 @@ public static class RandomMatchingPieceDeterminer
         var openCells = stageSetting.SlotSetting.GetRandomMatchingPieceInfos(true);
         List<GridPoint> targets =
         [
-            .. openCells.Select(cell => cell.Position).Where(cell => !MoveablePieceChecker.IsCovered(stageSetting, ignoreSet, cell)),
+            .. openCells.Where(cell => !MoveablePieceChecker.IsCovered(stageSetting, ignoreSet, cell))
+                .Select(cell => cell.Position),
         ];
         foreach (var target in targets)
         {
