@@ -1,1 +1,34 @@
-return 0;
+using System.CommandLine;
+using System.Runtime.InteropServices;
+using Cobbleton.Desktop;
+
+var data = new Option<string>("--data") { Description = "The folder for the save and downloads.", HelpName = "DIR" };
+var seed = new Option<int?>("--seed") { Description = "Seeds the random draws.", HelpName = "N" };
+var log = new Option<bool>("--log") { Description = "Prints scene changes and errors." };
+var play = new RootCommand("Plays Cobbleton.") { data, seed, log };
+play.SetAction(given =>
+{
+    using var folder = new DataFolder(given.GetValue(data));
+    using var window = GraphicsHost.Open(() => new GameWindow());
+    using var world = new World(GameSetup.Complete(new WorldOptions
+    {
+        DataFolder = folder.FullPath,
+        Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+    }));
+    if (given.GetValue(log))
+    {
+        world.ErrorReported += error => Console.Error.WriteLine($"error: {error}");
+        Scenes.Loaded += name => Console.WriteLine($"scene: {name}");
+    }
+
+    using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+    using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+    window.Play(world);
+
+    void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = true;
+        world.RequestQuit();
+    }
+});
+return CommandLine.Run(play, "play", args);

@@ -6,7 +6,10 @@ public static class Scenes
     private static Node? _root;
     private static string? _requestedName;
 
-    static Scenes() => Statics.OnReset(() => (_root, _requestedName) = (null, null));
+    static Scenes() => Statics.OnReset(() => (_root, _requestedName, Loaded) = (null, null, null));
+
+    /// <summary>The scene of that name has replaced the previous one.</summary>
+    public static event Action<string>? Loaded;
 
     /// <summary>The parent of everything that ends with the scene.</summary>
     public static Node Root => _root ?? throw new InvalidOperationException("No world is running.");
@@ -50,6 +53,7 @@ public static class Scenes
         try
         {
             Templates.Instantiate(SceneAttribute.PathOf(name));
+            Loaded?.Invoke(name);
         }
         catch (Exception error)
         {

@@ -1,0 +1,74 @@
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Cobbleton.Desktop;
+
+/// <summary>A native window with a graphics device and our renderer on it.</summary>
+public abstract class GraphicsHost : Xna.Game
+{
+    private readonly DrawList _drawList = new();
+    private DrawListRenderer? _renderer;
+
+    protected GraphicsHost()
+    {
+        Graphics = new Xna.GraphicsDeviceManager(this)
+        {
+            GraphicsProfile = GraphicsProfile.HiDef,
+            PreferredDepthStencilFormat = DepthFormat.Depth24Stencil8,
+        };
+        IsFixedTimeStep = false;
+        InactiveSleepTime = TimeSpan.Zero;
+        Window.Title = "Cobbleton";
+    }
+
+    public static bool HasDisplay => !OperatingSystem.IsLinux()
+        || Environment.GetEnvironmentVariable("DISPLAY") is { Length: > 0 }
+        || Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is { Length: > 0 };
+
+    protected Xna.GraphicsDeviceManager Graphics { get; }
+
+    /// <summary>Makes a host, answering a missing display or graphics driver with a message for the player.</summary>
+    public static T Open<T>(Func<T> create)
+        where T : GraphicsHost
+    {
+        if (!HasDisplay)
+        {
+            throw new UserErrorException("There is no display to open a window on.");
+        }
+
+        try
+        {
+            var host = create();
+            ((Xna.IGraphicsDeviceManager)host.Graphics).CreateDevice();
+            return host;
+        }
+        catch (Exception error) when (error is not UserErrorException)
+        {
+            throw new UserErrorException($"Cannot open an OpenGL window: {error.GetBaseException().Message}");
+        }
+    }
+
+    /// <summary>Draws the world into the current render target, which has that size.</summary>
+    protected void DrawWorld(World world, int width, int height)
+    {
+        _drawList.Build(world.Root);
+        (_renderer ??= new DrawListRenderer(GraphicsDevice)).Draw(_drawList, width, height);
+    }
+
+    /// <summary>Frees everything drawn so far from the graphics card.</summary>
+    protected void ReleaseRenderer()
+    {
+        _renderer?.Dispose();
+        _renderer = null;
+    }
+
+    protected override void Dispose(bool disposing)
+    {
+        if (disposing)
+        {
+            ReleaseRenderer();
+        }
+
+        base.Dispose(disposing);
+    }
+}

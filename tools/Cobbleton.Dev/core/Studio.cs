@@ -1,0 +1,52 @@
+using Microsoft.Xna.Framework.Graphics;
+using Texture = Cobbleton.Runtime.Texture;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Draws headless games with the real renderer, on a virtual screen if there is no other.</summary>
+public sealed class Studio : IDisposable
+{
+    private readonly VirtualScreen? _screen = VirtualScreen.StartIfNeeded();
+    private readonly Host _host;
+
+    public Studio(int windowWidth = Screen.WIDTH, int windowHeight = Screen.HEIGHT) =>
+        _host = GraphicsHost.Open(() => new Host(windowWidth, windowHeight));
+
+    public GraphicsDevice Device => _host.GraphicsDevice;
+
+    /// <summary>The running world as a picture of the design screen's size.</summary>
+    public Texture Photograph() => _host.Photograph();
+
+    /// <summary>Draws the running world into the window, without presenting it.</summary>
+    public void Draw() => _host.DrawToWindow();
+
+    public void Dispose()
+    {
+        _host.Dispose();
+        _screen?.Dispose();
+    }
+
+    private sealed class Host : GraphicsHost
+    {
+        public Host(int width, int height)
+        {
+            (Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight) = (width, height);
+            Graphics.SynchronizeWithVerticalRetrace = false;
+        }
+
+        public void DrawToWindow() => DrawWorld(World.Current, Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight);
+
+        public Texture Photograph()
+        {
+            var picture = new Texture(Screen.WIDTH, Screen.HEIGHT);
+            using var target = new RenderTarget2D(
+                GraphicsDevice, picture.Width, picture.Height, mipMap: false, SurfaceFormat.Color, DepthFormat.Depth24Stencil8);
+            GraphicsDevice.SetRenderTarget(target);
+            DrawWorld(World.Current, picture.Width, picture.Height);
+            GraphicsDevice.SetRenderTarget(null);
+            target.GetData(picture.Pixels);
+            ReleaseRenderer();
+            return picture;
+        }
+    }
+}
