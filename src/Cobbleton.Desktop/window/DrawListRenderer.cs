@@ -1,4 +1,5 @@
 using Microsoft.Xna.Framework.Graphics;
+using Effect = Microsoft.Xna.Framework.Graphics.Effect;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Cobbleton.Desktop;
