@@ -50,10 +50,11 @@ public static class MoveablePieceChecker
         return found is null ? null : new PuzzleHintInfo(found.Position);
     }
 
-    /// <summary>Whether a gimmick keeps a cell out of the player's reach when the stage starts.</summary>
+    /// <summary>Whether a gimmick keeps a cell out of the player's reach at the start. What lies under the pieces does not.</summary>
     internal static bool IsCovered(PuzzleStageSetting stageSetting, PuzzleMatchIgnoreSet ignoreSet, PuzzleSlotInfo cell) =>
         ignoreSet.Contains(cell.Position)
         || Enum.GetValues<PuzzleEtcGimmickType>()
+            .Where(type => type is not (PuzzleEtcGimmickType.HiddenObject or PuzzleEtcGimmickType.BreedingFloor))
             .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, cell, type));
 
     private static bool CanFire(PuzzleStage stage, PuzzleSlot slot)
