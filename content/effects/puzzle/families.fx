@@ -2,9 +2,9 @@
 
 # A coloured piece bursts: everything but the flash takes the piece's colour.
 effect Pop duration=0.1
-  emitter halo sprite=fx/glow burst=1 life=0.26 size=150 grow=0.5,1,1.1 fade=0.9,0.5,0 tinted additive
+  emitter halo sprite=fx/glow burst=1 life=0.26 size=140 grow=0.6,1,1.1 fade=1,0.6,0 tinted
   emitter ring sprite=fx/ring burst=1 life=0.24 size=104 grow=0.3,0.85,1 fade=1,0.7,0 tinted
-  emitter chips sprite=fx/chunk|fx/chunk|fx/dot burst=7 life=0.38..0.6 size=14..27 shape=circle:16 speed=150..340 gravity=1100 spin=-500..500 grow=1,1,0.3 tinted
+  emitter chips sprite=fx/chunk|fx/shard|fx/dot burst=9 even life=0.38..0.6 size=15..28 shape=ring:14 speed=150..360 gravity=1000 rotate=0..360 spin=-500..500 grow=1,1,0.3 tinted
   emitter glints sprite=fx/spark burst=2 life=0.25..0.4 size=26..42 shape=circle:26 speed=40..120 grow=0.4,1,0 additive
 
 # Something solid breaks into chips and dust.
@@ -20,18 +20,18 @@ effect Shatter : Break color=#d8f4ff|#9fdcff|#ffffff chip=fx/shard dust=#e6f8ff
 
 effect Splash color=#6fd0ff duration=0.1
   emitter ring sprite=fx/ring burst=1 life=0.3 size=116 grow=0.3,0.85,1 fade=0.9,0.5,0 color=$color
-  emitter drops sprite=fx/drop burst=11 life=0.4..0.6 size=12..24 shape=circle:18 speed=180..400 angle=15..165 gravity=1400 grow=1,1,0.3 color=$color
+  emitter drops sprite=fx/drop burst=11 align life=0.4..0.6 size=20..36 shape=circle:18 speed=180..400 angle=15..165 gravity=1400 grow=1,1,0.3 color=$color
 
 # Light things drift down: leaves, petals, feathers, paper.
 effect Flutter color=#7ed44a|#4cb032 chip=fx/leaf count=9 duration=0.1
-  emitter chips sprite=$chip burst=$count life=0.55..0.85 size=18..30 shape=circle:22 speed=160..340 drag=3.5 gravity=420 rotate=0..360 spin=-240..240 flutter=1..3 color=$color
+  emitter chips sprite=$chip burst=$count life=0.55..0.85 size=26..40 shape=circle:22 speed=160..340 drag=3.5 gravity=420 rotate=0..360 spin=-240..240 flutter=1..3 color=$color
 
 effect Puff color=#ffffff duration=0.1
   emitter clouds sprite=fx/smoke burst=7 life=0.35..0.55 size=46..70 shape=ring:16 speed=90..170 even drag=4 rotate=0..360 spin=-60..60 grow=0.5,1,1.15 fade=0.9,0.7,0 color=$color
 
 effect Twinkle color=#ffe27a duration=0.1
   emitter halo sprite=fx/glow burst=1 life=0.3 size=140 grow=0.5,1 fade=0.8,0 color=$color additive
-  emitter glints sprite=fx/spark burst=6 life=0.3..0.5 size=22..42 shape=ring:14 speed=110..220 even drag=4 grow=0.4,1,0 color=$color additive
+  emitter glints sprite=fx/spark burst=6 life=0.3..0.5 size=22..42 shape=ring:14 speed=110..220 even drag=4 grow=0.4,1,0 color=$color
 
 # A reward or a new special piece.
 effect Fanfare : Twinkle
@@ -64,7 +64,8 @@ effect Trail color=#fff0a8 duration=0.1 loop
 # A flying light that is its own object.
 effect Comet : Trail
   emitter tail sprite=fx/glow trail=16 life=0.22 size=54 grow=1,0.2 fade=0.8,0 color=$color world additive
-  emitter head sprite=fx/spark rate=30 life=0.09 size=62 rotate=0..90 additive
+  emitter core sprite=fx/glow rate=30 life=0.09 size=84 color=$color
+  emitter head sprite=fx/spark rate=30 life=0.08 size=52 rotate=0..90
 
 effect Exhaust duration=0.1 loop
   emitter smoke sprite=fx/smoke trail=34 life=0.3..0.45 size=38..54 shape=circle:8 speed=10..50 rotate=0..360 grow=0.6,1,1.1 fade=0.85,0.5,0 color=#fff1c9 end=#ffffff world

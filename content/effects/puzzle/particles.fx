@@ -7,9 +7,9 @@ effect VanishPieceWithBombParticle : puzzle/families/Pop scale=1.15
 effect VanishWithOneColorEraserParticle : puzzle/families/Pop
   emitter glints burst=4 size=30..52 speed=80..200
 effect VanishPieceOfGoalParticle : puzzle/families/Pop scale=0.9
-  emitter chips burst=4
+  emitter chips burst=6
 effect VanishPieceOfGoalWithBombParticle : puzzle/families/Pop scale=1.1
-  emitter chips burst=4
+  emitter chips burst=6
 effect VanishPieceOfEraseCrossPieceParticle : puzzle/families/Twinkle scale=0.8
   emitter glints burst=3
 effect VanishPieceOfEraseOnePieceParticle : puzzle/families/Hit scale=1.4
@@ -83,32 +83,33 @@ effect VanishHiddenObjectParticle : puzzle/families/Fanfare scale=1.4
 effect VanishHiddenSniperObjectParticle : puzzle/families/Fanfare color=#bfeaff scale=1.3
 
 # Obstacles and pieces to collect
-effect VanishObstaclePieceParticle : puzzle/families/Break color=#9a6236|#fff7e8
+effect VanishObstaclePieceParticle : puzzle/families/Splash color=#ffa04a|#8fdcff
 effect DamageHardObstaclePieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=5 scale=0.85
 effect VanishHardObstaclePieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=11
-effect DamageHardPieceParticle : puzzle/families/Break color=#c9b6e8|#f3ecff count=5 scale=0.85
-effect VanishHardPieceParticle : puzzle/families/Break color=#c9b6e8|#f3ecff
+effect DamageHardPieceParticle : puzzle/families/Flutter color=#8fd45a|#5aa83c count=8
+effect VanishHardPieceParticle : puzzle/families/Break color=#9a6236|#fff7e8
 effect VanishWeakQuotaPieceParticle1 : puzzle/families/Break color=#e58a54|#c4642f count=11
 effect VanishWeakQuotaPieceParticle2 : puzzle/families/Break color=#e58a54|#c4642f count=6
 effect VanishWeakQuotaPieceParticle3 : puzzle/families/Break color=#e58a54|#c4642f count=5
-effect VanishDurabilityObstaclePieceParticle1 : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=11
-effect VanishDurabilityObstaclePieceParticle2 : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=6
-effect VanishDurabilityObstaclePieceParticle3 : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=5
+effect VanishDurabilityObstaclePieceParticle1 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=11
+effect VanishDurabilityObstaclePieceParticle2 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=6
+effect VanishDurabilityObstaclePieceParticle3 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=5
 effect VanishDurabilityQuotaPieceParticle : puzzle/families/Flutter color=#ffffff|#fff0d0
-effect DamageBlastQuotaPieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=6
-effect VanishBlastQuotaPieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=13 scale=1.2
+effect DamageBlastQuotaPieceParticle : puzzle/families/Break chip=fx/link|fx/chunk color=#ffd54a|#aab2c9 count=6
+effect VanishBlastQuotaPieceParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=12 scale=1.2
+  emitter coins sprite=fx/dot|fx/star burst=8 life=0.5..0.7 size=16..24 speed=260..460 angle=50..130 gravity=1400 color=#ffd54a
 effect DamageSemiPermanentQuotaPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#ffffff|#ffe9c2 count=5
 effect VanishCookiePieceParticle1 : puzzle/families/Break color=#e8b56a|#6b3f1e count=11 scale=0.85
 effect VanishCookiePieceParticle2 : puzzle/families/Break color=#e8b56a|#6b3f1e count=6 scale=0.85
 effect VanishCrabHousePieceParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=6
-effect LastVanishCrabHousePieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=13 scale=1.2
+effect LastVanishCrabHousePieceParticle : puzzle/families/Splinter color=#ffffff|#f2504f|#e8ad5f count=13 scale=1.2
 effect VanishRewardPieceParticle : puzzle/families/Twinkle color=#ffd54a scale=1.1
 effect VanishIncreaseActionCountPieceParticle : puzzle/families/Fanfare color=#b6f57a
 effect TogetherDisappearPieceParticle : puzzle/families/Fanfare color=#ffd98a scale=0.9
 
 # Coloured and moving gimmick pieces
 effect ChangeColorChangePieceParticle : puzzle/families/Twinkle color=#ffffff scale=0.8
-effect VanishColorChangePieceParticle : puzzle/families/Splash color=#ff5a5f|#ffcd26|#6fdc3c|#3fb4ff|#b566ff|#ff86bd
+effect VanishColorChangePieceParticle : puzzle/families/Shatter
 effect DamageColorErasePieceParticle : puzzle/families/Flutter color=#ffe0ef|#fff6a8 count=5
 effect VanishColorErasePieceParticle : puzzle/families/Flutter color=#ff5a5f|#ffcd26|#6fdc3c|#3fb4ff|#b566ff|#ff86bd count=14
 effect DisappearAutoMovePieceParticle : puzzle/families/Puff color=#d2a877 scale=0.8
@@ -163,7 +164,7 @@ effect VanishConditionReleaseAreParticle : puzzle/families/Flutter chip=fx/confe
 effect DamageOneDirectionalForceEraserAreaParticle : puzzle/families/Splash scale=0.9
 effect ArrivedOneDirectionalForceEraserAreaParticle : puzzle/families/Twinkle color=#bfeaff scale=0.9
 effect InvokeOneDirectionalForceEraserAreaParticle : puzzle/families/Splash color=#6fd0ff|#ffffff scale=1.8
-  emitter drops burst=22 size=8..16
+  emitter drops burst=22 size=14..24
 effect DamageConnectedEnduranceAreParticle : puzzle/families/Flutter count=6
 effect VanishConnectedEnduranceAreParticle : puzzle/families/Flutter color=#ff6b8a|#ffd54a|#7ed44a count=10
 effect DamageConnectedSharedEnduranceAreParticle : puzzle/families/Splash scale=0.9
