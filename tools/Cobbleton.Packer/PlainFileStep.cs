@@ -12,7 +12,7 @@ internal sealed class PlainFileStep : IPackStep
             .. context.Sources("data"),
             .. context.Sources("rigs"),
             .. context.Sources("effects"),
-            .. context.Sources("islands").Where(file => AssetPaths.KindOf(file.Path) is not ("art" or "audio")),
+            .. context.Sources("islands").Where(file => AssetPaths.KindOf(file.Path) is not ("art" or "audio" or "master")),
         ];
         foreach (var file in files)
         {

@@ -1,0 +1,63 @@
+using System.Text.Json;
+
+namespace Cobbleton.Game.MasterData;
+
+/// <summary>Reads and writes table files: JSON, compressed, then encrypted like the save file.</summary>
+public static class MasterDataLoader
+{
+    // A data folder may have a save password of its own, which the packer cannot know.
+    private static readonly string ShippedPassword = GameSettings.Load(dataFolder: null)["savePassword"];
+
+    /// <summary>The built-in table; null when it is missing or unreadable.</summary>
+    public static T? LoadFromResources<T>(string fileName)
+        where T : class, IMasterCollection => Decode<T>(ReadResource(fileName), ShippedPassword);
+
+    /// <summary>The downloaded table; null when it is missing or unreadable.</summary>
+    public static T? LoadFromDownloadPath<T>(string fileName)
+        where T : class, IMasterCollection
+    {
+        var file = ReadDownloaded(fileName);
+        return Decode<T>(file, ShippedPassword) ?? Decode<T>(file, GameSettings.SavePassword);
+    }
+
+    public static byte[] Encode(IMasterCollection table) =>
+        AesUtility.Encrypt(GZipUtility.Compress(ToJson(table)), ShippedPassword);
+
+    public static byte[] ToJson(IMasterCollection table) =>
+        JsonSerializer.SerializeToUtf8Bytes(table, table.GetType(), MasterDataJsonResolver.TableOptions);
+
+    internal static byte[]? ReadResource(string fileName) =>
+        MasterDataPath.GetResourcesMasterPath(fileName) is var path && Resources.Exists(path) ? Resources.ReadBytes(path) : null;
+
+    internal static byte[]? ReadDownloaded(string fileName)
+    {
+        var path = MasterDataPath.GetDownloadedPath(fileName);
+        try
+        {
+            return File.Exists(path) ? File.ReadAllBytes(path) : null;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    private static T? Decode<T>(byte[]? file, string password)
+        where T : class, IMasterCollection
+    {
+        if (file is null)
+        {
+            return null;
+        }
+
+        try
+        {
+            var json = GZipUtility.Decompress(AesUtility.Decrypt(file, password));
+            return JsonResolver.DeserializeOrNull<T>(json, MasterDataJsonResolver.TableOptions);
+        }
+        catch (InvalidDataException)
+        {
+            return null;
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace Cobbleton.Game.MasterData;
+
+/// <summary>What an extra ranking's score counts.</summary>
+public enum ExtraRankingGoalType
+{
+    RemainActionCount = 1,
+}

@@ -1,0 +1,44 @@
+using Cobbleton.Game.MasterData;
+
+namespace Cobbleton.Packer;
+
+/// <summary>The references of the shop, the sales and the bonuses.</summary>
+internal sealed class ShopRules : IMasterRule
+{
+    public void Check(MasterTables tables)
+    {
+        CheckProducts(tables);
+        CheckTexts(tables);
+        tables.RequireKnown<InfiniteSaleMasterInfo, int>(
+            "sale step", row => row.SaleItems, tables.Table<InfiniteSaleItemMasterData>().Contains);
+        tables.RequireKnown<DailyBonusMasterInfo, string>(
+            "item set", row => row.BonusItems, tables.Table<DailyBonusItemMasterData>().Contains);
+        tables.RequireKnown<ComeBackBonusMasterInfo, string>(
+            "come-back item", row => row.BonusItems, tables.Table<ComeBackBonusItemMasterData>().Contains);
+    }
+
+    private static void CheckProducts(MasterTables tables)
+    {
+        void RequireProducts<T>(Func<T, IEnumerable<string>> idsOf)
+            where T : IMasterData => tables.RequireKnown("product", idsOf, tables.Table<IapMasterData>().Contains);
+
+        tables.RequireUnique<IapMasterInfo>("store product id", row => row.ProductId);
+        RequireProducts<ShopMasterInfo>(row => [row.IapId]);
+        RequireProducts<SaleMasterInfo>(row => [row.IapId]);
+        RequireProducts<SpecialSaleMasterInfo>(row => [row.IapId, row.DummyIapId]);
+        RequireProducts<ConditionSaleMasterInfo>(row => [row.IapId, row.DummyIapId]);
+        RequireProducts<InfiniteSaleItemMasterInfo>(row => [row.IapId]);
+        RequireProducts<SeasonEventMasterInfo>(row => [row.GoldTicketIapId]);
+    }
+
+    private static void CheckTexts(MasterTables tables)
+    {
+        tables.RequireTexts<IapMasterInfo>(row => [row.TitleKey]);
+        tables.RequireTexts<ItemProductMasterInfo>(row => [row.NameKey, row.DescriptionKey]);
+        tables.RequireTexts<ShopMasterInfo>(row => [row.BadgeTextKey]);
+        tables.RequireTexts<SaleMasterInfo>(row => [row.NameKey, row.BadgeCommentKey]);
+        tables.RequireTexts<SpecialSaleMasterInfo>(row => [row.NameKey, row.BadgeCommentKey]);
+        tables.RequireTexts<ConditionSaleMasterInfo>(row => [row.BadgeCommentKey]);
+        tables.RequireTexts<ComeBackBonusMasterInfo>(row => [row.HeaderKey, row.MessageKey]);
+    }
+}
