@@ -87,6 +87,7 @@ public sealed partial class Node(string name = "")
         Parent = parent;
         parent._children.Add(this);
         InvalidatePose();
+        Find<RectTransform>()?.Refresh();
         if (keepWorldPose)
         {
             (Position, Rotation, Scale) = pose;
