@@ -1,0 +1,7 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>An area as a propeller sees it.</summary>
+/// <param name="Area">The same for every cell of one area.</param>
+/// <param name="Capacity">How many propellers it is still worth.</param>
+public readonly record struct PuzzleAreaBulletTarget(
+    PuzzleArea Area, int Capacity, PuzzleGoalType GoalType, PuzzleEtcGimmickType GimmickType);

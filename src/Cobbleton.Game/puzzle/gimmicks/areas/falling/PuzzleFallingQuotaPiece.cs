@@ -1,0 +1,29 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>The duckling, which leaves the board when it comes to rest above a pond.</summary>
+public sealed class PuzzleFallingQuotaPiece : PuzzleSkeletonPiece, IFallPiece, IPuzzleGoalPiece
+{
+    private const string ANIMATION_WAIT = "wait";
+
+    /// <summary>Sends a falling piece that rests on an exit to its goal. Called wherever a piece comes to rest.</summary>
+    public static bool FinishFallIfNeeded(PuzzleStage stage, PuzzleSlot slot)
+    {
+        if (slot.Piece is not (IFallPiece and var piece)
+            || !stage.Setting.SlotSetting.FallingQuotaPieceGoalPositionList.Contains(slot.Position))
+        {
+            return false;
+        }
+
+        PuzzlePieceFlyer.FlyToGoalSkeletonObject(slot.Piece.PieceType, slot.Piece.Node.Position, null);
+        slot.ResetPiece();
+        return true;
+    }
+
+    public override void ApplyInfo(PuzzlePieceInfo pieceInfo)
+    {
+        base.ApplyInfo(pieceInfo);
+        PlayLoopAnimation(AnimationKey.IDLE);
+        PlayLoopSkeletonAnimation(ANIMATION_WAIT, withoutBlend: true);
+        UpdateSortingOrder(0);
+    }
+}

@@ -1,0 +1,77 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>The sand of a board and the treasures buried in it.</summary>
+public sealed class PuzzleHiddenSet : PuzzleFloorSet<PuzzleHiddenFloor>
+{
+    private const string OBJECT_PARENT_NAME = "ObjectParent";
+
+    private readonly List<PuzzleHiddenObject> _objectList = [];
+
+    public event Action? DeletedHiddenFloor;
+
+    /// <summary>A treasure has lost its last cell of sand.</summary>
+    public event Action<PuzzleHiddenObject>? DeletedHiddenObject;
+
+    /// <summary>Lays the stage's sand and buries its treasures; the set must already be attached to the floor gimmick.</summary>
+    public void Init(PuzzleHiddenSetting setting)
+    {
+        setting.HiddenFloorSettingList.ForEach(floor => CreateFloor(floor.Position, floor.EnduranceValue));
+        var objectParent = Node.AddChild(OBJECT_PARENT_NAME);
+        foreach (var record in setting.HiddenObjectSettingList)
+        {
+            var treasure = Templates.Instantiate<PuzzleHiddenObject>(PuzzleHiddenObject.TEMPLATE_PATH, objectParent);
+            treasure.Init(Stage, record);
+            AddObject(treasure);
+        }
+    }
+
+    /// <summary>Spills an area's sand from its middle outwards and returns the number of new floors. Thin sand is deepened.</summary>
+    public int CreateHiddenFloorByHiddenObjectArea(PuzzleHiddenObjectArea area, int ignoreDamageId)
+    {
+        const int ENDURANCE = PuzzleHiddenObjectArea.HIDDEN_FLOOR_ENDURANCE;
+        var center = area.Position.ToVector2() + new Vector2(0.5f);
+        var count = 0;
+        foreach (var position in area.GetFloorPositions())
+        {
+            if (GetFloor(position) is { } existing)
+            {
+                existing.OverwriteEndurance(Math.Max(existing.EnduranceValue, ENDURANCE));
+            }
+            else if (PuzzleSlotUtility.CanPutFloor(Stage.SlotSet.GetSlot(position)))
+            {
+                var floor = CreateFloor(position, ENDURANCE);
+                floor.AddIgnoreDamageId(ignoreDamageId);
+                floor.Appear(PuzzleAdjustValue.Instance.AppearHiddenFloorSpan * (int)Vector2.Distance(center, position.ToVector2()));
+                count++;
+            }
+        }
+
+        return count;
+    }
+
+    public bool IsMovingHiddenObject() => _objectList.Exists(static treasure => treasure.IsMoving);
+
+    /// <summary>The cells of sand that lie on a treasure.</summary>
+    public List<GridPoint> GetHiddenObjectFloorPositionList() =>
+        [.. _objectList.SelectMany(treasure => treasure.FloorPositionList).Where(ExistFloor)];
+
+    private PuzzleHiddenFloor CreateFloor(GridPoint position, int enduranceValue)
+    {
+        var floor = Templates.Instantiate<PuzzleHiddenFloor>(PuzzleHiddenFloor.TEMPLATE_PATH, Node);
+        floor.Node.Position = Stage.SlotSet.SlotPositionToWorldPosition(position);
+        floor.Init(position, enduranceValue);
+        floor.Deleted += _ => DeletedHiddenFloor?.Invoke();
+        AddFloor(floor);
+        return floor;
+    }
+
+    private void AddObject(PuzzleHiddenObject treasure)
+    {
+        _objectList.Add(treasure);
+        treasure.Deleted += uncovered => DeletedHiddenObject?.Invoke(uncovered);
+        foreach (var floor in treasure.FloorPositionList.Select(GetFloor).OfType<PuzzleHiddenFloor>())
+        {
+            treasure.AddFloor(floor);
+        }
+    }
+}
