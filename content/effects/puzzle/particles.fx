@@ -78,7 +78,8 @@ effect VanishBreedingFloorParticle : puzzle/families/Flutter color=#8fd45a|#5aa8
 effect DamageFloorProductionPieceParticle : puzzle/families/Splash color=#ff6b7d scale=0.7
 effect VanishFloorProductionPieceParticle : puzzle/families/Splash color=#ff6b7d|#6fcf4a scale=1.3
 effect VanishWeakFloorParticle : puzzle/families/Splash color=#ff8a98 scale=0.85
-effect VanishHiddenFloorParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 scale=0.85
+effect VanishHiddenFloorParticle : puzzle/families/Break color=#ffffff|#e8dcc8 dust=#f7e3b0 scale=0.85
+  emitter chips size=12..24 tinted
 effect VanishHiddenObjectParticle : puzzle/families/Fanfare scale=1.4
 effect VanishHiddenSniperObjectParticle : puzzle/families/Fanfare color=#bfeaff scale=1.3
 
@@ -137,35 +138,45 @@ effect VanishDamageReleasePassThroughSlotParticle : puzzle/families/Flutter coun
 
 # Areas
 effect EndureAreaDamageInsideParticle : puzzle/families/Splash color=#ffe85e|#fff6b0 scale=1.1
-effect EndureAreaDamageOutsideParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=7 scale=1.2
-effect VanishEndureAreaDamageOutsideParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=16 scale=1.6
+  emitter bottle sprite=areas/crate_bottle burst=1 life=0.6 size=32 speed=420..480 angle=65..115 gravity=1200 spin=-300..300 grow=1,1.3,1
+effect EndureAreaDamageOutsideParticle : puzzle/families/Splinter color=#5fd6c4|#2aa79e|#fff4dc count=10 scale=1.5
+effect VanishEndureAreaDamageOutsideParticle : puzzle/families/Splinter color=#5fd6c4|#2aa79e count=16 scale=1.6
 effect DamageColorEndureAreaParticle : puzzle/families/Splash color=#ffffff scale=1.15
   emitter drops tinted
   emitter ring tinted
 effect VanishColorEndureAreaParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=16 scale=1.6
 effect VanishChangeColorEndureAreaParticle : puzzle/families/Break color=#ffffff|#f2504f count=16 scale=1.6
-effect DamageBlastEndureAreaParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=14 scale=1.6
-effect DamageBlastEndureAreaParticle3 : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=10 scale=1.4
-effect DamageBlastEndureAreaParticle4 : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=9 scale=1.3
-effect DamageBlastEndureAreaParticle5 : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=8 scale=1.2
-effect DamageAllPieceEraserAreaParticle : puzzle/families/Twinkle color=#ffab4a scale=1.3
+effect DamageBlastEndureAreaParticle : puzzle/families/Break color=#b4c0d8|#74819f dust=#d9dce6 count=6 scale=1.2
+  emitter bolt sprite=fx/dot burst=1 life=0.6 size=22 speed=320..380 angle=55..125 gravity=1100 color=#ffd040
+effect DamageBlastEndureAreaParticle3 : puzzle/families/Break color=#b4c0d8|#74819f dust=#d9dce6 count=8 scale=1.3
+  emitter bolt sprite=fx/dot burst=1 life=0.6 size=22 speed=320..380 angle=55..125 gravity=1100 color=#ffd040
+effect DamageBlastEndureAreaParticle4 : puzzle/families/Break color=#b4c0d8|#74819f dust=#d9dce6 count=10 scale=1.4
+  emitter bolt sprite=fx/dot burst=1 life=0.6 size=22 speed=320..380 angle=55..125 gravity=1100 color=#ffd040
+effect DamageBlastEndureAreaParticle5 : puzzle/families/Break color=#b4c0d8|#74819f dust=#d9dce6 count=18 scale=1.7
+  emitter bolt sprite=fx/dot burst=1 life=0.6 size=22 speed=320..380 angle=55..125 gravity=1100 color=#ffd040
+  emitter bolt burst=10 speed=260..460
+effect DamageAllPieceEraserAreaParticle : puzzle/families/Twinkle color=#ffffff scale=1.1
+  emitter halo tinted
+  emitter glints tinted
+  emitter bloom sprite=fx/star delay=0.09 burst=10 even at=0,60 life=0.4..0.55 size=16..24 speed=220..260 drag=3.5 gravity=200 grow=1,1,0 tinted
 effect InvokeAllPieceEraserAreaParticle : puzzle/families/RainbowBurst scale=2.2
   emitter stars burst=36 size=10..20
 effect ChangeHiddenObjectAreaParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=8 scale=1.3
 effect VanishHiddenObjectAreaParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=16 scale=1.6
 effect VanishObstaclePassThroughAreaParticle : puzzle/families/Puff color=#eef4ff scale=1.1
 effect DamageFallingQuotaProductionAreaParticle1 : puzzle/families/Flutter color=#ffe66b|#fff6c4 count=14 scale=1.4
-effect DamageFallingQuotaProductionAreaParticle2 : puzzle/families/Splinter color=#e2bd76|#b98c46 count=9 scale=1.2
-effect DamageFallingQuotaProductionAreaParticle3 : puzzle/families/Splinter color=#e2bd76|#b98c46 count=8 scale=1.2
-effect DamageFallingQuotaProductionAreaParticle4 : puzzle/families/Splinter color=#e2bd76|#b98c46 count=7 scale=1.1
-effect DamageFallingQuotaProductionAreaParticle5 : puzzle/families/Splinter color=#e2bd76|#b98c46 count=6 scale=1.1
+effect DamageFallingQuotaProductionAreaParticle2 : puzzle/families/Break color=#dff6f1|#9fd6d2 chip=fx/shard count=12 scale=1.1
+effect DamageFallingQuotaProductionAreaParticle3 : puzzle/families/Break color=#dff6f1|#9fd6d2 chip=fx/shard count=7 scale=1.1
+effect DamageFallingQuotaProductionAreaParticle4 : puzzle/families/Flutter color=#ffffff|#f7d878 count=8 scale=1.1
+effect DamageFallingQuotaProductionAreaParticle5 : puzzle/families/Flutter color=#ffffff|#f7d878 count=8 scale=1.1
 effect ArrivedConditionReleaseAreParticle : puzzle/families/Twinkle scale=0.9
-effect VanishConditionReleaseAreParticle : puzzle/families/Flutter chip=fx/confetti color=#ff5a5f|#ffcd26|#6fdc3c|#3fb4ff|#b566ff|#ff86bd count=22 scale=1.6
+effect VanishConditionReleaseAreParticle : puzzle/families/Flutter chip=fx/confetti color=#f0735a|#fff1d6|#ffd54a count=36
+  emitter chips shape=sprite
 effect DamageOneDirectionalForceEraserAreaParticle : puzzle/families/Splash scale=0.9
 effect ArrivedOneDirectionalForceEraserAreaParticle : puzzle/families/Twinkle color=#bfeaff scale=0.9
 effect InvokeOneDirectionalForceEraserAreaParticle : puzzle/families/Splash color=#6fd0ff|#ffffff scale=1.8
   emitter drops burst=22 size=14..24
-effect DamageConnectedEnduranceAreParticle : puzzle/families/Flutter count=6
-effect VanishConnectedEnduranceAreParticle : puzzle/families/Flutter color=#ff6b8a|#ffd54a|#7ed44a count=10
+effect DamageConnectedEnduranceAreParticle : puzzle/families/Flutter color=#ff6a4d|#ffc2a8|#7ed44a count=6 scale=0.8
+effect VanishConnectedEnduranceAreParticle : puzzle/families/Flutter color=#ff6a4d|#d62f3c|#ffc2a8|#7ed44a count=8
 effect DamageConnectedSharedEnduranceAreParticle : puzzle/families/Splash scale=0.9
 effect VanishConnectedSharedEnduranceAreParticle : puzzle/families/Splash color=#6fd0ff|#ffffff scale=1.25

@@ -72,7 +72,7 @@ public sealed class PuzzleBoard : Component
     private void AddGoals()
     {
         var goals = GoalPresenter = new PuzzleGoalPresenter(Stage.Setting.GoalSetting);
-        Stage.AreaGimmick.SetGoalPresenter(goals);
+        Stage.AreaGimmick.Init(goals);
         Stage.SlotSet.ReleasedDamageReleasePassThroughSlot += goals.UpdateDamageReleasePassThroughSlotProgress;
         PuzzlePieceFlyer.Init(Stage, goals);
         Stage.Setting.PieceSpawnSetting.GlobalSpawnRatioSetting.SetGoalPresenter(goals);

@@ -17,7 +17,7 @@ public static class PuzzleStageCreator
         CreateMoats(stage, stageSetting.MoatSetting);
         CreateHidden(stage, stageSetting.HiddenSetting);
         CreateBreedingFloor(stage, stageSetting.BreedingFloorSetting);
-        stage.AreaGimmick.CreateArea(stage, stageSetting);
+        stage.AreaGimmick.CreateArea(stageSetting);
         CreateBackgrounds(stage, stageSetting.SlotSetting);
         AffectedToAdjacentMatchProcessor.Init(stage);
         stage.OccurredMatch += AffectedToAdjacentMatchProcessor.OnMatch;
@@ -43,23 +43,8 @@ public static class PuzzleStageCreator
         }
 
         var set = stage.Node.AddChild("HiddenSet", new PuzzleHiddenSet());
-        foreach (var setting in hiddenSetting.HiddenFloorSettingList)
-        {
-            var floor = Place("Prefab/Puzzle/Gimmick/PuzzleHiddenFloor", set.Node, stage, setting.Position).Get<PuzzleHiddenFloor>();
-            floor.Init(setting);
-            set.AddFloor(floor);
-            floor.Deleted += stage.FloorGimmick.OnDeleteHiddenFloor;
-        }
-
-        foreach (var setting in hiddenSetting.HiddenObjectSettingList)
-        {
-            var hiddenObject = Templates.Instantiate<PuzzleHiddenObject>("Prefab/Puzzle/Gimmick/PuzzleHiddenObject", set.Node);
-            hiddenObject.Init(stage, setting);
-            set.AddObject(hiddenObject, setting.GetFloorPositionList());
-        }
-
         stage.FloorGimmick.SetHiddenSet(set);
-        set.DeletedHiddenObject += stage.FloorGimmick.OnDeleteHiddenObject;
+        set.Init(hiddenSetting);
     }
 
     private static void CreateBreedingFloor(PuzzleStage stage, PuzzleFloorSettingSet settingSet)

@@ -13,7 +13,7 @@ public static class BoardExtensions
 
     /// <summary>Whether an area lies over the slot and takes its hits.</summary>
     public static bool IsShielded(this PuzzleStage stage, PuzzleSlot slot) =>
-        stage.AreaGimmick.ExistDamageableArea(stage, slot.Position);
+        stage.AreaGimmick.ExistDamageableArea(slot.Position);
 
     public static bool IsLockedWith(this PuzzleSlot slot, PuzzleSlotLockType reason) =>
         slot.IsLocked && slot.CurrentLockType == reason;

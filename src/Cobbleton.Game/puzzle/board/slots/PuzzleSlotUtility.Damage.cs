@@ -56,9 +56,9 @@ public static partial class PuzzleSlotUtility
             unlockSlotAction?.Invoke();
             stage.StartFallingPieceDecision();
         }
-        else if (stage.AreaGimmick.ExistDamageableArea(stage, targetSlot.Position))
+        else if (stage.AreaGimmick.ExistDamageableArea(targetSlot.Position))
         {
-            stage.AreaGimmick.ApplyDamageToArea(stage, targetSlot.Position, damageSourceId);
+            stage.AreaGimmick.ApplyDamageToArea(targetSlot.Position, damageSourceId);
             unlockSlotAction?.Invoke();
         }
         else if (targetSlot.Piece is null)

@@ -92,7 +92,7 @@ public static partial class PuzzleSlotUtility
     public static List<PuzzleSlot> GetMatchingPieceSlotList(PuzzleStage stage, MatchingPuzzlePieceType targetPieceType) =>
         stage.SlotSet.GetSlotsInBoardOrder()
             .Where(slot => !slot.IsLocked && GetMatchingPieceIfNeeded(slot)?.MatchingPieceType == targetPieceType)
-            .Where(slot => !stage.AreaGimmick.ExistDamageableArea(stage, slot.Position))
+            .Where(slot => !stage.AreaGimmick.ExistDamageableArea(slot.Position))
             .ToList();
 
     private static bool CanHoldPiece(PuzzleSlotType slotType) =>

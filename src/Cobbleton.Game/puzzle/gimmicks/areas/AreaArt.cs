@@ -28,7 +28,9 @@ internal static class AreaArt
 
     public static Sprite Get(string name, int level) => Get($"{name}_{level}");
 
-    public static Sprite Get(string name, MatchingPuzzlePieceType color) => Get($"{name}_{color.ToString().ToLowerInvariant()}");
+    public static Sprite Get(string name, MatchingPuzzlePieceType color) => Get(PieceTemplate.InColor(name, color));
+
+    public static Sprite GetPiece(MatchingPuzzlePieceType color) => Sprites.Get(PieceTemplate.InColor("pieces/basic", color));
 
     public static SpriteRenderer Picture(string name) => new(Get(name));
 

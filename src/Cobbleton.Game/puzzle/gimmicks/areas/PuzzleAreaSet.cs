@@ -49,7 +49,7 @@ public abstract class PuzzleAreaSet<TArea, TInfo>(PuzzleEtcGimmickType gimmickTy
     public bool TryGetBulletTargetInfo(GridPoint position, out PuzzleAreaBulletTarget target)
     {
         target = goalType is { } goal && FindArea(position) is { } area && area.IsBulletTargetAt(position)
-            ? new PuzzleAreaBulletTarget(area, area.GetEnduranceAt(position), goal, gimmickType)
+            ? new PuzzleAreaBulletTarget(area.InstanceId, area.GetEnduranceAt(position), goal, gimmickType)
             : default;
         return target.Capacity > 0;
     }

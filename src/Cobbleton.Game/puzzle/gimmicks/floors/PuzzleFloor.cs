@@ -81,7 +81,7 @@ public abstract class PuzzleFloor : Component
         }
 
         var dust = PuzzleProductionGenerator.Instance.PlayParticle(VanishParticle, Node.Position);
-        (dust as VanishHiddenFloorParticlePlayer)?.SetEnduranceValue(EnduranceValue);
+        (dust as EnduranceValuePieceParticlePlayer)?.SetEnduranceValue(EnduranceValue);
         UpdateRenderer(_backRenderer, EnduranceValue);
         StopRoutine(_vanishRoutine);
         _vanishRoutine = PlayAnimation(AnimationKey.VANISH, FinishVanishAnimation);

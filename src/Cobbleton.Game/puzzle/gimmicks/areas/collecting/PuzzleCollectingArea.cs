@@ -4,7 +4,12 @@ namespace Cobbleton.Game.Puzzle;
 public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
 {
     private readonly SpriteRenderer _targetIcon = new();
-    private readonly SpriteRendererNo _targetNumRenderer = new();
+    private readonly SpriteRendererNo _targetNumRenderer = new()
+    {
+        SpriteList = [.. Enumerable.Range(0, 10).Select(digit => Sprites.Get($"digits/{digit}"))],
+        TextSpan = 0.36f,
+    };
+
     private int _flyingPieceNum;
 
     public MatchingPuzzlePieceType TargetPieceType { get; private set; }
@@ -40,7 +45,7 @@ public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
     {
         Init(stage, position, cells, enduranceValue: -1);
         (TargetPieceType, RemainTargetCount) = (color, count);
-        _targetIcon.Sprite = CommonSpriteProvider.Instance.GetBasicPieceSprite(color);
+        _targetIcon.Sprite = AreaArt.GetPiece(color);
         _targetNumRenderer.SetNo(count);
     }
 

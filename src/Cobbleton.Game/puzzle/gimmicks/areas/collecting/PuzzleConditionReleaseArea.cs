@@ -102,7 +102,7 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
         (IsDeleted, IsWorking) = (true, true);
         var flight = _cage.State.SetAnimation(0, "destroy", loop: false);
         PlayParticle(PuzzleParticleType.VanishConditionReleaseAreParticle).ParticleSystem.ShapeBounds =
-            Rect.Around(Vector2.Zero, _cloth.Size!.Value);
+            Rect.Around(Vector2.Zero, _cloth.Size!.Value * Screen.PIXELS_PER_UNIT);
 
         yield return Animator.Play(AnimationKey.VANISH, callback: null);
         yield return _rollUp;

@@ -9,7 +9,7 @@ public sealed class PuzzleColorEnduranceAreaSubView(MatchingPuzzlePieceType colo
 
     public Node Assemble(float x, float y) => this.Placed(x, y).With(_animator).With(new Node(AreaArt.BODY).With(
         new SpriteRenderer(AreaArt.Get("jam_jar", color)).Placed(),
-        new SpriteRenderer(CommonSpriteProvider.Instance.GetBasicPieceSprite(color)).Placed(0, -7.5f, scale: 0.28f)));
+        new SpriteRenderer(AreaArt.GetPiece(color)).Placed(0, -7.5f, scale: 0.28f)));
 
     public void PlayParentDamageAnimation() => _animator.Play(AnimationKey.DAMAGE);
 }

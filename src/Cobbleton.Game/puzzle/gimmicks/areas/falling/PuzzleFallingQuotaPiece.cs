@@ -8,8 +8,7 @@ public sealed class PuzzleFallingQuotaPiece : PuzzleSkeletonPiece, IFallPiece, I
     /// <summary>Sends a falling piece that rests on an exit to its goal. Called wherever a piece comes to rest.</summary>
     public static bool FinishFallIfNeeded(PuzzleStage stage, PuzzleSlot slot)
     {
-        if (slot.Piece is not (IFallPiece and var piece)
-            || !stage.Setting.SlotSetting.FallingQuotaPieceGoalPositionList.Contains(slot.Position))
+        if (slot.Piece is not IFallPiece || !stage.Setting.SlotSetting.FallingQuotaPieceGoalPositionList.Contains(slot.Position))
         {
             return false;
         }
@@ -26,4 +25,10 @@ public sealed class PuzzleFallingQuotaPiece : PuzzleSkeletonPiece, IFallPiece, I
         PlayLoopSkeletonAnimation(ANIMATION_WAIT, withoutBlend: true);
         UpdateSortingOrder(0);
     }
+
+    [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.FallingQuotaPiece))]
+    private static Node Build() => PieceTemplate.Build<PuzzleFallingQuotaPiece>("areas/duckling");
+
+    [Template(PuzzleProductionGenerator.TEMPLATE_FOLDER + "ToGoalFallingQuotaPieceProduction")]
+    private static Node BuildFlight() => ToGoalSkeletonPieceProduction.Build("areas/duckling", "flap", loop: true, delayToMove: 0.3f);
 }

@@ -19,6 +19,12 @@ public sealed class PuzzleFallingQuotaRisingPiece : PuzzleSkeletonPiece, IRisePi
     public void PlayRiseAnimation() =>
         StartRoutine(PlaySkeletonAnimationRoutine(PlaySkeletonAnimation(ANIMATION_JUMP, withoutBlend: false), Idle));
 
+    [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.FallingQuotaRisingPiece))]
+    private static Node Build() => PieceTemplate.Build<PuzzleFallingQuotaRisingPiece>("areas/frog");
+
+    [Template(PuzzleProductionGenerator.TEMPLATE_FOLDER + "ToGoalFallingQuotaRisingPieceProduction")]
+    private static Node BuildFlight() => ToGoalSkeletonPieceProduction.Build("areas/frog", "jump", loop: true, delayToMove: 0.3f);
+
     private void Idle()
     {
         PlayLoopSkeletonAnimation(ANIMATION_WAIT, withoutBlend: true);

@@ -63,7 +63,7 @@ public sealed class PuzzleHiddenObject : ToGoalProduction
     private static Node Build()
     {
         var treasure = new PuzzleHiddenObject();
-        return new Node().With(treasure, treasure.SpriteRenderer, treasure._animator)
+        return new Node().With(treasure, new SpriteRenderer(), treasure._animator)
             .With(new Node(GLEAM).With(treasure._additionalSpriteRenderer));
     }
 
@@ -78,9 +78,8 @@ public sealed class PuzzleHiddenObject : ToGoalProduction
     private void MoveToGoal(Action callback)
     {
         _animator.Enabled = false;
-        var trail = CreateParticleOfFlying(PuzzleParticleType.ToGoalPieceParticle);
-        trail.SetLoop(true);
-        Init(0);
+        CreateParticleOfFlying(PuzzleParticleType.ToGoalPieceParticle);
+        InitRenderer(SpriteRenderer);
 
         var generator = PuzzleProductionGenerator.Instance;
         var flight = PuzzleAdjustValue.Instance.FlyingHiddenObjectInfo.GetFlyingObjectInfo(_sizeNo);
@@ -88,7 +87,6 @@ public sealed class PuzzleHiddenObject : ToGoalProduction
         {
             IsMoving = false;
             generator.PlayParticle(PuzzleParticleType.ArrivedGoalUIParticle, Node.Position);
-            trail.SetLoop(false);
             Node.SetActive(false);
             callback();
         });

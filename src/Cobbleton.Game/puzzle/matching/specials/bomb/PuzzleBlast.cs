@@ -64,7 +64,7 @@ public sealed class PuzzleBlast(PuzzleStage stage, int damageSourceId, bool isAl
     {
         if (shouldDamage && stage.IsShielded(slot))
         {
-            stage.AreaGimmick.ApplyDamageToArea(stage, slot.Position, damageSourceId);
+            stage.AreaGimmick.ApplyDamageToArea(slot.Position, damageSourceId);
             return;
         }
 

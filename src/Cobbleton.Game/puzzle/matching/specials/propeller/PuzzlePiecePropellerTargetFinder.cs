@@ -71,9 +71,8 @@ public static class PuzzlePiecePropellerTargetFinder
             : null;
 
     private static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
-        stage.IsShielded(slot)
-        && stage.AreaGimmick.TryGetBulletTargetInfo(stage, slot.Position, out var id, out var capacity, out var goalType, out var kind)
-            ? new(id, capacity, setting.PriorityArea + GimmickAddition(setting, goalType, kind))
+        stage.AreaGimmick.TryGetBulletTargetInfo(slot.Position, out var target)
+            ? new(target.Id, target.Capacity, setting.PriorityArea + GimmickAddition(setting, target.GoalType, target.GimmickType))
             : null;
 
     private static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
