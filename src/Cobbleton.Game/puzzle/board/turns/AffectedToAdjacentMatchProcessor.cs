@@ -82,7 +82,7 @@ public static class AffectedToAdjacentMatchProcessor
     private static void OnMatchAtAdjacentIfNeeded(GridPoint position, PuzzlePieceInfo pieceInfo, int matchGroup)
     {
         var areas = Stage.AreaGimmick;
-        if (areas.ExistDamageableArea(Stage, position) && areas.ApplyDamageToAreaByAdjacentMatch(Stage, position, pieceInfo, matchGroup))
+        if (areas.ExistDamageableArea(position) && areas.ApplyDamageToAreaByAdjacentMatch(position, pieceInfo, matchGroup))
         {
             return;
         }

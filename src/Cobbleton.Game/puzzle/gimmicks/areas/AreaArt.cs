@@ -30,7 +30,7 @@ internal static class AreaArt
 
     public static Sprite Get(string name, MatchingPuzzlePieceType color) => Get(PieceTemplate.InColor(name, color));
 
-    public static Sprite GetPiece(MatchingPuzzlePieceType color) => Sprites.Get(PieceTemplate.InColor("pieces/basic", color));
+    public static Sprite GetPiece(MatchingPuzzlePieceType color) => Sprites.Get($"pieces/{color.ToString().ToLowerInvariant()}");
 
     public static SpriteRenderer Picture(string name) => new(Get(name));
 

@@ -1,3 +1,5 @@
+using Cobbleton.Game.Network;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>A free-form group of cells on one shared ground, with a cover on each cell that takes the hits there.</summary>
