@@ -18,9 +18,9 @@ public static partial class MasterDataAccessor
 
     public static MasterDataVersion MasterDataVersion => _masterDataVersion ??= new MasterDataVersion();
 
-    internal static string UserName => "";
+    internal static string UserName => UserDataAccessorManager.ProfileDataAccessor.UserName;
 
-    private static string Language => "en";
+    private static string Language => UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage;
 
     /// <summary>Makes every table load again, from the set and in the language that are current then.</summary>
     public static void ClearCache()

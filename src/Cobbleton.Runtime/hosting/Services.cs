@@ -18,4 +18,7 @@ public sealed class Services
         _byInterface[typeof(T)] = service;
         return this;
     }
+
+    public Services AddIfMissing<T>(T service)
+        where T : class => _byInterface.ContainsKey(typeof(T)) ? this : Add(service);
 }

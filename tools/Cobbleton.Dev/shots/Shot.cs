@@ -1,4 +1,5 @@
 using System.Reflection;
+using Cobbleton.Game.UserData;
 
 namespace Cobbleton.Dev;
 
@@ -21,6 +22,7 @@ public sealed record Shot(string Name, Action<DevGame> Arrange)
         var game = new DevGame();
         try
         {
+            UserDataAccessorManager.ProfileDataAccessor.UpdateLanguage(language);
             Arrange(game);
             game.Step();
             return game;

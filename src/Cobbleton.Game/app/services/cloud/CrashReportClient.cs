@@ -7,7 +7,7 @@ public sealed class CrashReportClient(ICrashReporter reporter)
 {
     private static IReadOnlyDictionary<string, string> NoKeys => ReadOnlyDictionary<string, string>.Empty;
 
-    private static string UserId => Preferences.GetString("__mmuid__");
+    private static string UserId => ProfileDataAccessor.GetUserIdInPlayerPreference();
 
     public void AddLog(string log) => reporter.AddBreadcrumb(log);
 

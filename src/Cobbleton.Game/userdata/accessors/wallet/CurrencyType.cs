@@ -1,0 +1,8 @@
+namespace Cobbleton.Game.UserData;
+
+/// <summary>The two currencies: coins and stars.</summary>
+public enum CurrencyType
+{
+    VirtualCurrency,
+    StoryCost,
+}

@@ -1,0 +1,73 @@
+using Cobbleton.Game.App;
+using static Cobbleton.Game.UserData.LocalDataSerializer;
+
+namespace Cobbleton.Game.UserData;
+
+/// <summary>The save on disk: the file, the copy of its previous state, and unreadable files that were put aside.</summary>
+public sealed class SaveFile
+{
+    public const string FILE_NAME = "com.tarvelworks.cobbleton.dat";
+    public const string BACKUP_FILE_NAME = FILE_NAME + ".bac";
+
+    private const string UnreadableSuffix = ".unreadable";
+
+    // An unreadable file that could not be put aside must not become the backup.
+    private bool _mayRotate = true;
+
+    public static bool Exists => ExistsEncryptedJson(FILE_NAME);
+
+    public static void RestoreBackupIfNeeded()
+    {
+        if (!Exists && ExistsEncryptedJson(BACKUP_FILE_NAME))
+        {
+            FileUtility.RenameFile(PathOf(BACKUP_FILE_NAME), PathOf(FILE_NAME));
+        }
+    }
+
+    public static void Delete() =>
+        FileUtility.Try(() => Array.ForEach(Directory.GetFiles(PersistentDataPath, FILE_NAME + "*"), FileUtility.DeleteFile));
+
+    /// <summary>The newest readable state, if any, and whether the main file has to be written again to hold it.</summary>
+    public (UserDataAccessorManager? Root, bool NeedsRepair) Load()
+    {
+        var hasFiles = Exists || ExistsEncryptedJson(BACKUP_FILE_NAME);
+        var root = ReadOrPutAside(FILE_NAME);
+        _mayRotate = root is not null || !Exists;
+        return root is not null ? (root, false) : (ReadOrPutAside(BACKUP_FILE_NAME), hasFiles);
+    }
+
+    public FileSaveResult Write(byte[] json)
+    {
+        var result = SaveAsEncryptedJsonWithJson(json, FILE_NAME, _mayRotate ? BACKUP_FILE_NAME : null);
+        _mayRotate |= result == FileSaveResult.Success;
+        return result;
+    }
+
+    private static UserDataAccessorManager? ReadOrPutAside(string fileName)
+    {
+        try
+        {
+            if (LoadEncryptedJson<UserDataAccessorManager>(fileName) is { } root)
+            {
+                return root;
+            }
+        }
+        catch (Exception error) when (error is InvalidDataException || FileUtility.IsFileError(error))
+        {
+            CloudServicesManager.SendLog("Load UserData Fail", "meta", error.Message);
+        }
+
+        PutAside(PathOf(fileName));
+        return null;
+    }
+
+    // The cause may be passing, or a changed password, so nothing put aside earlier is ever overwritten.
+    private static void PutAside(string path)
+    {
+        if (File.Exists(path))
+        {
+            var freePath = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{UnreadableSuffix}{n}").First(p => !Path.Exists(p));
+            FileUtility.RenameFile(path, freePath);
+        }
+    }
+}
