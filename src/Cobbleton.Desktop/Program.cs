@@ -14,6 +14,7 @@ play.SetAction(given =>
     {
         DataFolder = folder.FullPath,
         Seed = given.GetValue(seed) ?? Random.Shared.Next(),
+        Services = new Services().Add<IAudioOutput>(new SoundDevice()),
     }));
     if (given.GetValue(log))
     {

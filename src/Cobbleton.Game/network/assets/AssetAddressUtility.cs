@@ -10,6 +10,13 @@ public static class AssetAddressUtility
 
     public static IReadOnlyDictionary<string, ResourceLocation>? LocationMap => AssetSystem.Locations;
 
+    /// <summary>Points the catalog's bundle URLs at the content server.</summary>
+    public static void InitializeAssetRuntimeProperty()
+    {
+        var url = UrlManager.AssetBaseUrl;
+        AssetSystem.SetRuntimeProperty(ASSET_PROPERTY_REMOTE_URL, url.EndsWith('/') ? url[..^1] : url);
+    }
+
     public static string BgmNameToAddress(string name) => PrefixBgm + name;
 
     public static string SeNameToAddress(string name) => PrefixSe + name;
