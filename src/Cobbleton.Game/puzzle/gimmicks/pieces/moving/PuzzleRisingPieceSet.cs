@@ -44,7 +44,12 @@ public sealed class PuzzleRisingPieceSet(
 
     protected override void Finish()
     {
-        _leavingPieces.ForEach(leaving => ReleaseStack(leaving.Piece));
+        foreach (var (piece, _) in _leavingPieces)
+        {
+            piece.Release();
+            piece.Node.Alpha = 1;
+        }
+
         Stage.CollectFallingQuotaPieces(_targetSlotList);
         base.Finish();
     }
@@ -61,16 +66,6 @@ public sealed class PuzzleRisingPieceSet(
         PuzzlePieceType.SealedPiece or PuzzlePieceType.WeakPiece or PuzzlePieceType.WeakQuotaPiece => true,
         _ => piece.CanReplace,
     };
-
-    private static void ReleaseStack(PuzzlePiece piece)
-    {
-        if ((piece as PuzzleBlockPiece)?.ReleaseUnderPiece() is { } underPiece)
-        {
-            ReleaseStack(underPiece);
-        }
-
-        piece.Release();
-    }
 
     private void CheckRisingPieceSlot(PuzzleSlot slot)
     {

@@ -18,7 +18,7 @@ public sealed class PuzzleBasicPieceProductionProduction : ToGoalProduction
         CreateParticleOfFlying(PuzzleParticleType.BasicPieceProductionFlyParticle);
         BeginMove(PuzzleAdjustValue.Instance.BasicPieceProductionFlyingInfo, targetSlot.Node.Position, () =>
         {
-            targetSlot.PlayEffect(PuzzleParticleType.ArrivedBasicPieceProductionParticle);
+            targetSlot.PlayParticle(PuzzleParticleType.ArrivedBasicPieceProductionParticle);
             unlockAction();
             callback(this);
         });

@@ -1,0 +1,8 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>A honey jar. The first hit breaks it and leaves honey in its cell.</summary>
+public sealed class PuzzleBreedingSourcePiece : PuzzleDamageablePiece
+{
+    [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BreedingSourcePiece))]
+    private static Node Build() => PieceTemplate.Build<PuzzleBreedingSourcePiece>(GimmickArt.FOLDER + "obstacles/honey_jar");
+}
