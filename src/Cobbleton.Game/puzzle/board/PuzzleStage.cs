@@ -75,8 +75,8 @@ public sealed class PuzzleStage : Component
         || FloorGimmick.IsWorking()
         || AreaGimmick.IsWorking()
         || PuzzleBombPlayer.IsPlaying
-        || PuzzlePieceRocketPlayer.IsActive
-        || PuzzlePiecePropellerPlayer.IsFlying;
+        || PuzzlePieceRocketPlayer.HasActiveRocket
+        || PuzzlePiecePropellerPlayer.FlyingBulletCount > 0;
 
     /// <summary>Plays the swap that the player chose. One that achieves nothing slides back and costs no move.</summary>
     public void SelectTwoSlot(PuzzleSlot slotA, PuzzleSlot slotB, PuzzleMatchResult result, Action? callback)
@@ -130,7 +130,7 @@ public sealed class PuzzleStage : Component
 
         foreach (var set in result.MatchSetList)
         {
-            new PuzzleMatchProcessor().Match(this, set);
+            new PuzzleMatchProcessor().OnMatch(this, set);
         }
 
         SEManager.Instance.Play("SE/Match", pitch: MathF.Min(1 + (COMBO_PITCH_STEP * _consecutiveMatcheCount), COMBO_PITCH_MAX));
@@ -229,7 +229,7 @@ public sealed class PuzzleStage : Component
 
     // Neither locks a cell all the time, yet both are still to change the board.
     private static bool IsTurnEndHeld() =>
-        AffectedToAdjacentMatchProcessor.IsDisappearingTogetherDisappearPiece || PuzzlePiecePropellerPlayer.IsFlying;
+        AffectedToAdjacentMatchProcessor.IsDisappearingTogetherDisappearPiece || PuzzlePiecePropellerPlayer.FlyingBulletCount > 0;
 
     private bool Resolve(PuzzleMatchResult result)
     {

@@ -59,7 +59,7 @@ public sealed class PuzzleSlotSetting
             var piece = isContainNotMatchingBlock ? cell.PieceInfoSet.GetUnderPieceOrPieceInfo(false) : top;
             if (PuzzlePieceUtility.IsMatchingPieceType(piece.PieceType))
             {
-                snapshot.Add(cell.Position, piece.PieceType, piece.MatchingPieceType, piece != top);
+                snapshot.Add(new MatchingPieceInfo(cell.Position, piece.PieceType, piece.MatchingPieceType, piece != top));
             }
         }
 

@@ -31,7 +31,7 @@ public sealed class PuzzleSlotRayCaster(PuzzleStage stage) : Component
         if (InputUtility.IsClickingOrTouching()
             && _shouldRay
             && PuzzlePresenter.CurrentState == PuzzlePresenter.State.Playing
-            && !PointerRouter.IsPointerOverUI
+            && !Pointer.IsPressOnInterface
             && FindTouchedSlot() is { } slot
             && CanReport(slot))
         {

@@ -77,7 +77,7 @@ public sealed class PuzzleSlotSelectionProcessor(PuzzleStage stage)
     /// <summary>Fires the cell's special piece as a move. False when it holds none that can fire.</summary>
     public bool OnSelectContinuousSlot(PuzzleSlot selectSlot)
     {
-        var isFired = PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, selectSlot, null);
+        var isFired = PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, selectSlot);
         if (isFired)
         {
             stage.OnDoneSlotAction(isSubItem: false);

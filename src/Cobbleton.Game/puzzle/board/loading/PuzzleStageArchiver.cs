@@ -14,7 +14,7 @@ public static class PuzzleStageArchiver
         try
         {
             Dictionary<string, byte[]> files = [];
-            foreach (var (name, data) in ZipUtility.ReadAll(File.ReadAllBytes(inputPath), GameSettings.Current.ArchivePassword))
+            foreach (var (name, data) in ZipUtility.ReadAll(File.ReadAllBytes(inputPath), GameSettings.ArchivePassword))
             {
                 if (Path.GetFileName(name).Length > 0)
                 {

@@ -124,7 +124,7 @@ public abstract class PuzzlePiece : ReuseAnimationComponent
         callback?.Invoke();
     }
 
-    public PuzzleReuseParticlePlayer PlayAnimationAndParticle(
+    public ReuseParticlePlayer PlayAnimationAndParticle(
         string animationKey, PuzzleParticleType particleType, Action? callback = null, bool canStopAnimation = false)
     {
         var particle = PlayParticle(particleType);
@@ -136,7 +136,7 @@ public abstract class PuzzlePiece : ReuseAnimationComponent
     public void PlayAnimationAndCommonPieceParticle(string animationKey, PuzzleParticleType particleType, Action? callback) =>
         (PlayAnimationAndParticle(animationKey, particleType, callback) as CommonPieceParticlePlayer)?.SetPieceType(PieceType);
 
-    public PuzzleReuseParticlePlayer PlayParticle(PuzzleParticleType particleType) =>
+    public ReuseParticlePlayer PlayParticle(PuzzleParticleType particleType) =>
         PuzzleProductionGenerator.Instance.PlayParticle(particleType, Node.Position);
 
     /// <summary>The bounce at the end of a fall. It moves the picture only, so the piece itself is centred at once.</summary>

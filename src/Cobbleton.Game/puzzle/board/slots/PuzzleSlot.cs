@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>A cell of the live board. An effect locks the cells it works on, and a new lock replaces the one before.</summary>
 public class PuzzleSlot : Component
 {
-    private PuzzleBlastApplyer? _blastApplyer;
+    private readonly PuzzleBlastApplyer _blastApplyer = new();
 
     // Hits that the piece has kept from the floor since it was put here or the cell was last unlocked.
     private int _cumulativeFloorDamage;
@@ -146,9 +146,9 @@ public class PuzzleSlot : Component
         return isReached;
     }
 
-    public void ApplyBlast(PuzzleBlast blast, bool shouldDamage) => (_blastApplyer ??= new(this)).ApplyBlast(blast, shouldDamage);
+    public void ApplyBlast(PuzzleBlast blast, bool shouldDamage) => _blastApplyer.Apply(this, blast, shouldDamage);
 
-    public void StopBlast() => _blastApplyer?.StopBlast();
+    public void StopBlast() => _blastApplyer.Stop();
 
     public void OnTouch() => Touched?.Invoke(this);
 

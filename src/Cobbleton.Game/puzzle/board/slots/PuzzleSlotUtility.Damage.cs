@@ -17,7 +17,7 @@ public static partial class PuzzleSlotUtility
         PuzzleStage stage, PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, bool shouldDamageSlot,
         Action? unlockSlotAction, Action? callback)
     {
-        if (PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, slot, false, unlockSlotAction))
+        if (PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, slot, unlockSlotAction))
         {
             callback?.Invoke();
         }
