@@ -1,3 +1,5 @@
+using Cobbleton.Game.Network;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>The puzzle scene's one owner of pooled effects and of everything that flies over the board.</summary>

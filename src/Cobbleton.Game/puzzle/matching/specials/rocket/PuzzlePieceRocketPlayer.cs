@@ -1,4 +1,5 @@
 using System.Collections;
+using Cobbleton.Game.Network;
 using static Cobbleton.Game.Puzzle.PuzzlePieceRocket;
 
 namespace Cobbleton.Game.Puzzle;
