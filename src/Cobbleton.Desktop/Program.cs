@@ -3,9 +3,10 @@ using System.Runtime.InteropServices;
 using Cobbleton.Desktop;
 
 var data = new Option<string>("--data") { Description = "The folder for the save and downloads.", HelpName = "DIR" };
+var server = new Option<string>("--server") { Description = "Uses this server instead of a local one.", HelpName = "URL" };
 var seed = new Option<int?>("--seed") { Description = "Seeds the random draws.", HelpName = "N" };
 var log = new Option<bool>("--log") { Description = "Prints scene changes and errors." };
-var play = new RootCommand("Plays Cobbleton.") { data, seed, log };
+var play = new RootCommand("Plays Cobbleton.") { data, server, seed, log };
 play.SetAction(given =>
 {
     using var folder = new DataFolder(given.GetValue(data));
@@ -16,6 +17,7 @@ play.SetAction(given =>
         Seed = given.GetValue(seed) ?? Random.Shared.Next(),
         Services = new Services().Add<IAudioOutput>(new SoundDevice()),
     }));
+    using var localServer = LocalServer.Connect(world, given.GetValue(server));
     if (given.GetValue(log))
     {
         world.ErrorReported += error => Console.Error.WriteLine($"error: {error}");
