@@ -46,7 +46,9 @@ public static class ZipUtility
         try
         {
             using var zip = new ZipFile(new MemoryStream(archive)) { Password = password };
-            return read(zip);
+
+            // The library takes no bytes at all for an archive without entries.
+            return zip.Count > 0 ? read(zip) : throw new InvalidDataException("The archive is empty.");
         }
         catch (Exception error) when (error is not InvalidDataException)
         {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Cobbleton.Game.Network;
 
 /// <summary>
@@ -22,6 +24,18 @@ public static class UrlManager
 
     /// <summary>The constant <c>terms_of_service_url</c> as a whole address.</summary>
     public static string TermsOfServiceUrl => Resolve(MasterDataAccessor.ConstMasterData.GetConstString("terms_of_service_url"));
+
+    /// <summary>The help page, with what support needs to find the player in its query.</summary>
+    public static string GetHelpUrl(string language)
+    {
+        var page = language == "ja" ? Address("helpUrlJa", "html/help-ja.html") : Address("helpUrl", "html/help-en.html");
+        var userIds = Convert.ToBase64String(Encoding.UTF8.GetBytes(ProfileDataAccessor.GetUserIdInPlayerPreference()));
+        var inquiryCode = UserDataAccessorManager.ProfileDataAccessor.InquiryCode;
+        return page + ApiRequest.CreateQueryParameter(
+            ("version", $"{ApplicationVersion.Installed}"),
+            ("inquiryid", userIds.Length > 0 ? userIds : null),
+            ("user_id", inquiryCode.Length > 0 ? inquiryCode : null));
+    }
 
     private static string Address(string setting, string fallback) => Resolve(GameSettings.Find(setting) ?? fallback);
 
