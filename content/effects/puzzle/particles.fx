@@ -57,8 +57,11 @@ effect SubItemShufflePiecesParticle : puzzle/families/RainbowBurst scale=1.7
 # Blocks
 effect VanishPackingPieceParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=6
 effect LastVanishPackingPieceParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=11 scale=1.15
-effect VanishColorPackingPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#fff4d6|#ffd54a count=8
-effect LastVanishColorPackingPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#ff5a5f|#ffcd26|#6fdc3c|#3fb4ff|#b566ff|#ff86bd count=14 scale=1.15
+effect VanishColorPackingPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#ffffff count=8
+  emitter chips tinted
+effect LastVanishColorPackingPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#ffffff count=14 scale=1.15
+  emitter chips tinted
+  emitter ribbons sprite=fx/streak burst=4 life=0.4..0.6 size=40..56 speed=200..320 drag=3 gravity=400 align color=#ffd54a
 effect VanishSealedPieceParticle : puzzle/families/Shatter
 effect VanishFixedPieceParticle : puzzle/families/Break chip=fx/link color=#dfe4f2|#aab2c9 count=7
 effect VanishWeakFixedPieceParticle : puzzle/families/Splinter color=#ead7a4|#c9ae72 scale=0.8
@@ -69,7 +72,9 @@ effect VanishWeakPieceParticle3 : puzzle/families/Break color=#f5d78e|#e2b866 du
 # Spreading pieces and floors
 effect AppearBreedingPieceParticle : puzzle/families/Splash color=#ffc531|#f59f0c scale=0.7
 effect BreedBreedingPieceParticle : puzzle/families/Splash color=#ffc531|#f59f0c scale=0.8
-effect VanishBreedingPieceParticle : puzzle/families/Splash color=#ffc531|#f59f0c
+effect VanishBreedingPieceParticle : puzzle/families/Splash color=#ffffff
+  emitter drops tinted
+  emitter ring tinted
 effect VanishBreedingSourcePieceParticle : puzzle/families/Splash color=#ffc531|#f59f0c scale=1.3
 effect AppearBreedingFixedPieceParticle : puzzle/families/Flutter count=5
 effect VanishBreedingFixedPieceParticle : puzzle/families/Flutter
@@ -84,36 +89,39 @@ effect VanishHiddenObjectParticle : puzzle/families/Fanfare scale=1.4
 effect VanishHiddenSniperObjectParticle : puzzle/families/Fanfare color=#bfeaff scale=1.3
 
 # Obstacles and pieces to collect
-effect VanishObstaclePieceParticle : puzzle/families/Splash color=#ffa04a|#8fdcff
+effect VanishObstaclePieceParticle : puzzle/families/Splash color=#8fdcff scale=0.85
+  emitter stars sprite=fx/star burst=5 life=0.4..0.55 size=18..28 speed=160..260 even drag=3 spin=-300..300 grow=1,1,0 color=#ff9238
 effect DamageHardObstaclePieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=5 scale=0.85
 effect VanishHardObstaclePieceParticle : puzzle/families/Break color=#b4b9c9|#8a90a6 dust=#d9dce6 count=11
-effect DamageHardPieceParticle : puzzle/families/Flutter color=#8fd45a|#5aa83c count=8
-effect VanishHardPieceParticle : puzzle/families/Break color=#9a6236|#fff7e8
+effect DamageHardPieceParticle : puzzle/families/Splinter color=#a9c432|#66881a dust=#e9f3b8 count=8
+effect VanishHardPieceParticle : puzzle/families/Break color=#a4602a|#fffaf0 dust=#ffffff
 effect VanishWeakQuotaPieceParticle1 : puzzle/families/Break color=#e58a54|#c4642f count=11
 effect VanishWeakQuotaPieceParticle2 : puzzle/families/Break color=#e58a54|#c4642f count=6
 effect VanishWeakQuotaPieceParticle3 : puzzle/families/Break color=#e58a54|#c4642f count=5
-effect VanishDurabilityObstaclePieceParticle1 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=11
-effect VanishDurabilityObstaclePieceParticle2 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=6
-effect VanishDurabilityObstaclePieceParticle3 : puzzle/families/Break color=#c9b6e8|#f3ecff chip=fx/shard count=5
+effect VanishDurabilityObstaclePieceParticle1 : puzzle/families/Shatter color=#4cc9c4|#c8fff2|#ffdfe8 count=10
+effect VanishDurabilityObstaclePieceParticle2 : puzzle/families/Splash color=#9ff0ea scale=0.8
+effect VanishDurabilityObstaclePieceParticle3 : puzzle/families/Flutter color=#2f9a45|#8fdc6a count=7
 effect VanishDurabilityQuotaPieceParticle : puzzle/families/Flutter color=#ffffff|#fff0d0
-effect DamageBlastQuotaPieceParticle : puzzle/families/Break chip=fx/link|fx/chunk color=#ffd54a|#aab2c9 count=6
-effect VanishBlastQuotaPieceParticle : puzzle/families/Splinter color=#e8ad5f|#c47a35 count=12 scale=1.2
-  emitter coins sprite=fx/dot|fx/star burst=8 life=0.5..0.7 size=16..24 speed=260..460 angle=50..130 gravity=1400 color=#ffd54a
+effect DamageBlastQuotaPieceParticle : puzzle/families/Break chip=fx/link color=#dfe4f2|#aab2c9 dust=#d9dce6 count=6
+effect VanishBlastQuotaPieceParticle : puzzle/families/Break chip=gimmicks/obstacles/coin color=#ffffff dust=#ffe9a0 count=10 scale=1.1
 effect DamageSemiPermanentQuotaPieceParticle : puzzle/families/Flutter chip=fx/confetti color=#ffffff|#ffe9c2 count=5
 effect VanishCookiePieceParticle1 : puzzle/families/Break color=#e8b56a|#6b3f1e count=11 scale=0.85
 effect VanishCookiePieceParticle2 : puzzle/families/Break color=#e8b56a|#6b3f1e count=6 scale=0.85
 effect VanishCrabHousePieceParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=6
-effect LastVanishCrabHousePieceParticle : puzzle/families/Splinter color=#ffffff|#f2504f|#e8ad5f count=13 scale=1.2
+effect LastVanishCrabHousePieceParticle : puzzle/families/Splinter color=#f0c458|#ffffff|#2bb5c9 count=13 scale=1.2
 effect VanishRewardPieceParticle : puzzle/families/Twinkle color=#ffd54a scale=1.1
 effect VanishIncreaseActionCountPieceParticle : puzzle/families/Fanfare color=#b6f57a
 effect TogetherDisappearPieceParticle : puzzle/families/Fanfare color=#ffd98a scale=0.9
 
 # Coloured and moving gimmick pieces
 effect ChangeColorChangePieceParticle : puzzle/families/Twinkle color=#ffffff scale=0.8
-effect VanishColorChangePieceParticle : puzzle/families/Shatter
+  emitter halo tinted
+  emitter bubbles sprite=fx/bubble burst=4 life=0.4..0.6 size=12..20 at=0,24 speed=60..130 angle=60..120 tinted
+effect VanishColorChangePieceParticle : puzzle/families/Shatter color=#ffffff|#d9e6f2 count=6
 effect DamageColorErasePieceParticle : puzzle/families/Flutter color=#ffe0ef|#fff6a8 count=5
 effect VanishColorErasePieceParticle : puzzle/families/Flutter color=#ff5a5f|#ffcd26|#6fdc3c|#3fb4ff|#b566ff|#ff86bd count=14
-effect DisappearAutoMovePieceParticle : puzzle/families/Puff color=#d2a877 scale=0.8
+effect DisappearAutoMovePieceParticle : puzzle/families/Break color=#85542b|#5c3416 dust=#d2a877 count=5 scale=0.7
+  emitter glint sprite=fx/ring burst=1 life=0.25 size=110 grow=0.4,1 fade=0.8,0 tinted
 effect VanishAutoMovePieceParticle : puzzle/families/Break color=#a8744a|#7d5230 dust=#d2a877
 effect VanishSniperPieceParticle : puzzle/families/Flutter color=#ffffff
   emitter chips tinted
@@ -125,13 +133,15 @@ effect AppearInterferenceGoalBasicPieceParticle : puzzle/families/Puff color=#dc
 effect ChangeInterferenceGoalBasicPieceParticle : puzzle/families/Splash color=#dcc2ff scale=0.9
 effect VanishInterferenceGoalBasicPieceParticle : puzzle/families/Pop
   emitter chips sprite=fx/bubble|fx/drop
-effect InvokeBasicProductionPieceParticle : puzzle/families/Twinkle
-effect ProduceBasicProductionPieceParticle : puzzle/families/Puff scale=0.7
+effect InvokeBasicProductionPieceParticle : puzzle/families/Twinkle color=#ffb8d8
+effect ProduceBasicProductionPieceParticle : puzzle/families/Splash color=#ffb8d8|#ffffff scale=0.9
+  emitter drops sprite=fx/bubble
 effect BasicPieceProductionFlyParticle : puzzle/families/Trail
 effect ArrivedBasicPieceProductionParticle : puzzle/families/Twinkle scale=0.8
 
 # Gated cells
-effect ProceedDamageReleaseSlotParticle : puzzle/families/Splinter color=#c4dc6a|#8fb53f count=7
+effect ProceedDamageReleaseSlotParticle : puzzle/families/Splinter color=#ffffff count=7
+  emitter chips tinted
 effect DeclineDamageReleaseSlotParticle : puzzle/families/Puff color=#e4f0b8 scale=0.7
 effect PassDamageReleasePassThroughSlotParticle : puzzle/families/Flutter count=3 scale=0.8
 effect VanishDamageReleasePassThroughSlotParticle : puzzle/families/Flutter count=13 scale=1.1

@@ -15,6 +15,7 @@ public static class PuzzleStageCreator
         stageSetting.GoalSetting.Init(stageSetting);
 
         CreateMoats(stage, stageSetting.MoatSetting);
+        PuzzleWarpView.Create(stage);
         CreateHidden(stage, stageSetting.HiddenSetting);
         CreateBreedingFloor(stage, stageSetting.BreedingFloorSetting);
         stage.AreaGimmick.CreateArea(stageSetting);

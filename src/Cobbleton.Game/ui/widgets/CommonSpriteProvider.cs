@@ -27,6 +27,40 @@ public sealed class CommonSpriteProvider : SingletonComponent<CommonSpriteProvid
         ["SUB_ITEM_SHUFFLE_PIECE"] = "shuffle",
     };
 
+    /// <summary>Goals that show a drawing of the board; the others have one of their own.</summary>
+    static readonly Dictionary<PuzzleGoalType, string> _goalPictures = new()
+    {
+        [PuzzleGoalType.BreedingPiece] = "gimmicks/blocks/honey_1a",
+        [PuzzleGoalType.BreedingSourcePiece] = "gimmicks/obstacles/honey_jar",
+        [PuzzleGoalType.BreedingFloor] = "gimmicks/floors/moss_a",
+        [PuzzleGoalType.ObstaclePiece] = "gimmicks/obstacles/starfish",
+        [PuzzleGoalType.RisingPiece] = "gimmicks/critters/balloon_red",
+        [PuzzleGoalType.SniperPiece] = "gimmicks/critters/bird_blue",
+        [PuzzleGoalType.InclusionPiece] = "gimmicks/critters/capsule_purple",
+        [PuzzleGoalType.AutoMovePiece] = "gimmicks/critters/mole_yellow",
+        [PuzzleGoalType.TurtlePiece] = "gimmicks/critters/turtle",
+        [PuzzleGoalType.SealedPiece] = "gimmicks/blocks/ice_cube",
+        [PuzzleGoalType.FixedPiece] = "gimmicks/blocks/chain_2",
+        [PuzzleGoalType.WeakFixedPiece] = "gimmicks/blocks/net_3",
+        [PuzzleGoalType.PackingPiece] = "gimmicks/blocks/crate_1",
+        [PuzzleGoalType.ColorPackingPiece] = "gimmicks/blocks/parcel_3_red",
+        [PuzzleGoalType.WeakQuotaPiece] = "gimmicks/obstacles/vase_2",
+        [PuzzleGoalType.BlastQuotaPiece] = "gimmicks/obstacles/chest_1",
+        [PuzzleGoalType.HardPiece] = "gimmicks/obstacles/coconut_1",
+        [PuzzleGoalType.HardObstaclePiece] = "gimmicks/obstacles/boulder_2",
+        [PuzzleGoalType.DurabilityObstaclePiece] = "gimmicks/obstacles/oyster_1",
+        [PuzzleGoalType.ColorChangePiece] = "gimmicks/obstacles/flask",
+        [PuzzleGoalType.ColorErasePiece] = "gimmicks/obstacles/flower",
+        [PuzzleGoalType.RewardPiece] = "gimmicks/obstacles/coin",
+        [PuzzleGoalType.CookiePiece] = "gimmicks/obstacles/cookie_2",
+        [PuzzleGoalType.FloorProductionPiece] = "gimmicks/obstacles/melon_2",
+        [PuzzleGoalType.WeakFloor] = "gimmicks/floors/juice_drop",
+        [PuzzleGoalType.DurabilityQuotaPiece] = "gimmicks/givers/egg",
+        [PuzzleGoalType.SemiPermanentQuotaPiece] = "gimmicks/givers/letter",
+        [PuzzleGoalType.CrabHousePiece] = "gimmicks/givers/crab",
+        [PuzzleGoalType.DamageReleasePassThroughSlot] = "gimmicks/slots/hedge_2",
+    };
+
     public Sprite ObstaclePieceSprite => GetGoalIconSprite(PuzzleGoalType.ObstaclePiece)!;
 
     public Sprite? GetBasicPieceSprite(MatchingPuzzlePieceType color) => color switch
@@ -50,7 +84,7 @@ public sealed class CommonSpriteProvider : SingletonComponent<CommonSpriteProvid
         PuzzleGoalType.OneColorEraser => Item("rainbow"),
         PuzzleGoalType.Rocket => Item("rocket"),
         PuzzleGoalType.Propeller => Item("propeller"),
-        _ => Sprites.Find($"goals/{goalType}"),
+        _ => Sprites.Find(_goalPictures.GetValueOrDefault(goalType) ?? $"goals/{goalType}"),
     };
 
     public Sprite GetBombSprite(PuzzleBombType bombType) => Item(bombType == PuzzleBombType.Mixed ? "mixed_bomb" : "bomb");

@@ -66,6 +66,17 @@ public abstract class PuzzleDamageablePiece : PuzzlePiece, IAffectedToAdjacentMa
         PlayAnimation(AnimationKey.VANISH, callback, false, canStopAnimation);
     }
 
+    /// <summary>The hit on a piece that is about to fly to its goal: the flight shows it going.</summary>
+    protected void LeaveForGoal(bool shouldPlayParticle, Action? callback)
+    {
+        if (shouldPlayParticle)
+        {
+            PlayParticle(PuzzlePieceUtility.GetDamageParticleType(PieceType, 1));
+        }
+
+        callback?.Invoke();
+    }
+
     /// <summary>Announces that the piece has broken.</summary>
     protected virtual void OnDelete()
     {

@@ -44,6 +44,9 @@ public class PuzzleSlot : Component
 
     public bool CanTouch => !IsLocked && Piece is not { IsMoving: true };
 
+    /// <summary>The cell's own cover is giving way. The board is busy meanwhile, though the cell takes no lock for it.</summary>
+    public virtual bool IsChanging => false;
+
     /// <summary>The template of a cell: the slot, and its picture on a child named "Sprite".</summary>
     public static Node Build<T>(string? art, PuzzleSortingLayerType band, Action<T>? extend = null)
         where T : PuzzleSlot, new()

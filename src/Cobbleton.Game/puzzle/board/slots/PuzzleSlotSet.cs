@@ -94,7 +94,8 @@ public sealed class PuzzleSlotSet : Component
         (SlotPositionToWorldPosition(min) + SlotPositionToWorldPosition(max)) / 2;
 
     /// <summary>Whether an effect is under way in any cell.</summary>
-    public bool IsWorking() => _slots.Exists(static slot => !slot.CanTouch && !PuzzleSlotUtility.IsSemiPermanentLock(slot));
+    public bool IsWorking() =>
+        _slots.Exists(static slot => slot.IsChanging || (!slot.CanTouch && !PuzzleSlotUtility.IsSemiPermanentLock(slot)));
 
     public MatchingPieceInfoSet GetMatchingPieceInfoSet(bool includeBlockPiece, bool includeGimmickPiece) =>
         new(_slots, _matchIgnoreSet, includeBlockPiece, includeGimmickPiece);

@@ -16,4 +16,9 @@ public sealed class EnduranceValuePieceParticlePlayer(params Color[] tints) : Pu
     private static Node BuildForSand() => Build(
         PuzzleParticleType.VanishHiddenFloorParticle,
         new EnduranceValuePieceParticlePlayer(Color.Rgb(0xfbe7ae), Color.Rgb(0xe9b565), Color.Rgb(0xb57c48)));
+
+    [Template(TEMPLATE_FOLDER + nameof(PuzzleParticleType.VanishBreedingPieceParticle))]
+    private static Node BuildForHoney() => Build(
+        PuzzleParticleType.VanishBreedingPieceParticle,
+        new EnduranceValuePieceParticlePlayer(Color.Rgb(0xffb81f), Color.Rgb(0xffe9a0)));
 }

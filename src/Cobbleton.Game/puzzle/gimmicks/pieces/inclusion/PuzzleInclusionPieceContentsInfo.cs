@@ -57,7 +57,7 @@ public sealed class PuzzleInclusionPieceContentsInfo(PuzzleInclusionPieceContent
 
     /// <summary>The block or hard piece of these contents; it takes the colour only when its kind has one.</summary>
     public PuzzlePieceInfo? GetBlockPieceInfoIfNeeded(MatchingPuzzlePieceType matchingPieceType) => GetEnduranceValue() > 0
-        ? new PuzzlePieceInfo(GetBlockPieceType(), matchingPieceType, DirectionType.Top, GetEnduranceValue(), 0)
+        ? new PuzzlePieceInfo(GetBlockPieceType(), matchingPieceType, DirectionType.Top, GetEnduranceValue())
         : null;
 
     private Family? FindFamily() =>

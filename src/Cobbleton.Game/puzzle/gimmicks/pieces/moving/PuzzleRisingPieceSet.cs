@@ -70,7 +70,7 @@ public sealed class PuzzleRisingPieceSet(
     private void CheckRisingPieceSlot(PuzzleSlot slot)
     {
         var above = slot.Position + GridPoint.Up;
-        if (slot is not { IsLocked: false, Piece: IRisePiece riser and PuzzlePiece piece }
+        if (slot.IsLocked || slot.Piece is not { } piece || piece is not IRisePiece riser
             || Stage.Setting.MoatSetting.ExistMoat(slot.Position, above))
         {
             return;

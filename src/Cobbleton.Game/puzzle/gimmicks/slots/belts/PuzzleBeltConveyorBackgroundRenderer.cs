@@ -5,15 +5,13 @@ public class PuzzleBeltConveyorBackgroundRenderer(PuzzleBeltConveyorBackgroundSp
 {
     public const string PARENT_NAME = "BeltConveyorBackground";
 
-    private const int PART_SIZE = 80;
-
     public override void Init(PuzzleStage stage)
     {
         Node.Name = PARENT_NAME;
         var slots = stage.SlotSet.Slots.Where(IsTargetSlot).Cast<PuzzleBeltConveyorSlot>().ToDictionary(slot => slot.Position);
         var synthesizer = new PuzzleBeltConveyorBackgroundSpriteSynthesizer(spriteInfo, slots);
-        var picture = Node.AddChild("Picture", PieceTemplate.CreateRenderer(synthesizer.Synthesis(PART_SIZE, stage.SlotSet.PositionMax)));
-        picture.Node.Position = stage.SlotSet.GetCenterPosition(GridPoint.Zero, stage.SlotSet.PositionMax);
+        var picture = Node.Add(PieceTemplate.CreateRenderer(synthesizer.Synthesis(SPRITE_SIZE, stage.SlotSet.PositionMax)));
+        Node.Position = stage.SlotSet.GetCenterPosition(GridPoint.Zero, stage.SlotSet.PositionMax);
         OrderInLayerUpdater.Update(picture, PuzzleSortingLayerType.BeltConveyorBackground);
     }
 

@@ -6,7 +6,7 @@ public sealed class CommonPieceParticlePlayer : MatchingPieceParticlePlayer
     public void SetPieceType(PuzzlePieceType pieceType) => Tint = pieceType switch
     {
         PuzzlePieceType.PackingPiece => Color.Rgb(0xe8ad5f),
-        PuzzlePieceType.ObstaclePiece => Color.Rgb(0x9a6236),
+        PuzzlePieceType.ObstaclePiece => Color.Rgb(0xff9238),
         _ => Tint,
     };
 }
