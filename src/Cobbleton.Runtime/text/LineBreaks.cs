@@ -8,6 +8,9 @@ internal static class LineBreaks
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000';
 
+    /// <summary>Japanese has no spaces, so its lines read best when they end with a clause.</summary>
+    public static bool EndsClause(int codePoint) => codePoint is '、' or '。' or '！' or '？';
+
     public static bool IsAllowed(int before, int after)
     {
         if (IsSpace(after) || IsAmong(NEVER_FIRST, after) || IsAmong(NEVER_LAST, before))

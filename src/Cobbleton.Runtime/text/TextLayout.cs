@@ -10,6 +10,7 @@ internal sealed class TextLayout
 
     // Puts the middle of capitals and of Japanese characters on the middle of the line.
     private const float ASCENT = 1.02f;
+    private const float LEAST_CLAUSE_FILL = 0.6f;
     private const float TOLERANCE = 0.01f;
 
     private Typeface? _typeface;
@@ -47,7 +48,7 @@ internal sealed class TextLayout
     private int FindNextLine(int start, float maxWidth)
     {
         float width = 0;
-        var lastBreak = start;
+        var (lastBreak, lastClauseEnd) = (start, start);
         for (var index = start; index < Characters.Count; index++)
         {
             var codePoint = Characters[index].CodePoint;
@@ -59,12 +60,14 @@ internal sealed class TextLayout
             if (index > start && LineBreaks.IsAllowed(Characters[index - 1].CodePoint, codePoint))
             {
                 lastBreak = index;
+                var isFullEnough = width >= maxWidth * LEAST_CLAUSE_FILL;
+                lastClauseEnd = isFullEnough && LineBreaks.EndsClause(Characters[index - 1].CodePoint) ? index : lastClauseEnd;
             }
 
             width += Advance(index);
             if (width > maxWidth + TOLERANCE && index > start && !LineBreaks.IsSpace(codePoint))
             {
-                return lastBreak > start ? lastBreak : index;
+                return lastClauseEnd > start ? lastClauseEnd : lastBreak > start ? lastBreak : index;
             }
         }
 

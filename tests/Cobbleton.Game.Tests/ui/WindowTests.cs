@@ -1,5 +1,6 @@
 using Cobbleton.Dev;
 using Cobbleton.Game.UI;
+using Cobbleton.Game.UserData;
 using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests;
@@ -125,6 +126,39 @@ public sealed class WindowTests : IDisposable
 
         _game.Run(0.4f);
         Assert.Empty(InterfaceProbe.VisibleTexts());
+    }
+
+    [Fact]
+    public void A_failed_save_asks_again_until_it_succeeds_and_then_goes_on_once()
+    {
+        UserDataAccessorManager.ProfileDataAccessor.ConfirmAgeForInAppPurchase();
+        var obstacle = Directory.CreateDirectory(Path.Combine(_game.World.DataFolder, "com.tarvelworks.cobbleton.dat.tmp"));
+
+        Assert.False(_scene.SaveUserData(() => _log.Add("saved")));
+        _game.ClickButton("OkButton");
+        Assert.True(Stack.HasCanvas && _log.Count == 0);
+        obstacle.Delete();
+        _game.ClickButton("OkButton");
+
+        Assert.Equal(["saved"], _log);
+        Assert.False(Stack.HasCanvas);
+    }
+
+    [Fact]
+    public void A_count_that_is_redirected_goes_on_from_the_value_shown()
+    {
+        var counter = Kit.Text().As(new CountUpText { Format = "x{0}" });
+        Scenes.Root.AddChild(counter.Node);
+
+        counter.UpdateValue(100, animate: true);
+        _game.Run(0.5f);
+        var reached = counter.Label.Text;
+        counter.UpdateValue(123_456_789, animate: true);
+        Assert.Equal(reached, counter.Label.Text);
+        Assert.InRange(int.Parse(reached[1..]), 30, 70);
+        _game.Run(1.5f);
+
+        Assert.Equal("x123456789", counter.Label.Text);
     }
 
     [Fact]

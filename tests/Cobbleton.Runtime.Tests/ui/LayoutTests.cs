@@ -36,6 +36,7 @@ public sealed class LayoutTests : InterfaceFixture
     [InlineData("one two three", 4.2f, "one two|three")]
     [InlineData("first\n\nthird", 20, "first||third")]
     [InlineData("あいうえ。かき", 4.1f, "あいう|え。かき")]
+    [InlineData("あいう。かきく", 6.1f, "あいう。|かきく")]
     [InlineData("あいう「えお」", 4.1f, "あいう|「えお」")]
     [InlineData("<color=#ff0000>a</color><s>b</s> <3 <b>", 20, "ab <3 <b>")]
     public void Lines_break_where_the_language_allows(string text, float widthInFontSizes, string expected)

@@ -51,6 +51,10 @@ internal sealed class ShotCommand : IDevCommand
                 File.WriteAllBytes(file, studio.Photograph().EncodePng());
                 files.Add(file);
                 Console.WriteLine(file);
+                foreach (var label in InterfaceProbe.OverflowingLabels())
+                {
+                    Console.Error.WriteLine($"{shot.Name}: \"{label.Text}\" does not fit {label.Node.Path}");
+                }
             }
             catch (Exception error)
             {

@@ -93,7 +93,8 @@ public class DialogBox : DialogBoxBase
     private static Node Build(Func<DialogBox, Element> buttons) => Kit.Dialog<DialogBox>(null, (dialog, frame) =>
     {
         dialog.Frame = frame;
-        return Kit.Column(Kit.Column(dialog.BodyLabel = Kit.Body()).Padded(0, 20).AtLeast(0, 130), buttons(dialog));
+        dialog.BodyLabel = Kit.Body(width: 530);
+        return Kit.Column(Kit.Column(dialog.BodyLabel).Padded(0, 20).AtLeast(0, 130), buttons(dialog));
     });
 
     // An impatient player may answer while the dialog is still opening, but not a second time while it closes.

@@ -63,7 +63,7 @@ public static partial class Kit
     public static ImageNo Digits() => Box(120, 64).Named("Digits").As(new ImageNo
     {
         SpriteList = [.. Enumerable.Range(0, 10).Select(digit => Sprites.Get($"digits/{digit}"))],
-        TextSpan = 36,
+        TextSpan = 39,
     });
 
     /// <param name="key">What the empty field says.</param>

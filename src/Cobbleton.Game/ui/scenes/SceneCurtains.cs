@@ -32,6 +32,8 @@ internal static class SceneCurtains
 
     private static Image SkyPicture() => Kit.Picture("ui/sky").Named("Sky").Stretched(-40).Blocking();
 
-    private static RectTransform CloudBank(int side) => Kit.Group(
-        [.. Enumerable.Range(0, 5).Select(row => Kit.Icon("ui/cloud", 640).At(side * (170 + row % 2 * 90), 590 - row * 300 + side * 70))]);
+    private static RectTransform CloudBank(int side) => Kit.Group([.. Enumerable.Range(0, 5).Select(row => Cloud(side, row))]);
+
+    private static Image Cloud(int side, int row) =>
+        Kit.Icon("ui/cloud", 640).At(side * (150 + row % 2 * 90), 590 - row * 300 + side * 70);
 }

@@ -7,9 +7,21 @@ public sealed class KitScene : ScenePresenter
 {
     public int BackKeyCount { get; private set; }
 
-    public static KitScene Open(params IEnumerable<Element> content) => Scenes.Root
-        .AddChild(Kit.Scene<KitScene>(_ => Kit.Group(Kit.Picture("ui/sky").Stretched(-40)).Containing(content)))
-        .Get<KitScene>();
+    public static KitScene Open(params IEnumerable<Element> content)
+    {
+        if (SceneNavigator.InstanceOrNull is null)
+        {
+            Scenes.Persist(Templates.Instantiate(SceneNavigator.TEMPLATE));
+        }
+
+        if (CommonSpriteProvider.InstanceOrNull is null)
+        {
+            Scenes.Persist(Templates.Instantiate(CommonSpriteProvider.TEMPLATE));
+        }
+
+        var scene = Kit.Scene<KitScene>(_ => Kit.Group(Kit.Picture("ui/sky").Stretched(-40)).Containing(content));
+        return Scenes.Root.AddChild(scene).Get<KitScene>();
+    }
 
     protected override void OnBackKeyPushed() => BackKeyCount++;
 }

@@ -1,3 +1,4 @@
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.UI;
 
 namespace Cobbleton.Dev;
@@ -79,7 +80,7 @@ internal static class KitShots
             Kit.PointerHand().At(90, -130),
             Kit.SpeechBubble("API_ERROR_NETWORK").At(0, 90),
             Kit.Banner(TITLE).At(0, 420),
-            Kit.Panel("ui/panel", 280, 150, Kit.Tag(TITLE).At(Anchor.Top), Kit.Highlight()).At(-170, -450),
+            Kit.Panel("ui/panel", 280, 150, Kit.Highlight(), Kit.Tag(TITLE).At(Anchor.Top)).At(-170, -450),
             Kit.Panel("ui/panel_blue", 280, 150, Kit.Outlined(RETRY)).At(170, -450));
         focus.TargetPadding = new Vector2(50);
         focus.FocusUI(button.Node.Rect);
@@ -100,6 +101,14 @@ internal static class KitShots
         game.Run(0.5f);
     }
 
+    [Shot("dialog-tutorial")]
+    private static void TutorialDialog(DevGame game)
+    {
+        var entry = new TutorialMasterInfo { ImageName = "icons/chest_open", TextKey = "API_ERROR_DEFAULT" };
+        KitScene.Open().PushCanvas(TutorialImageDialog.Create(entry));
+        game.Run(0.5f);
+    }
+
     [Shot("toast")]
     private static void Toast(DevGame game)
     {
@@ -112,8 +121,7 @@ internal static class KitShots
     private static void Curtain(DevGame game)
     {
         KitScene.Open(Kit.Backdrop());
-        var navigator = SceneNavigator.InstanceOrNull ?? Templates.Instantiate<SceneNavigator>(SceneNavigator.TEMPLATE);
-        navigator.Change(SceneNames.PUZZLE);
+        SceneNavigator.Instance.Change(SceneNames.PUZZLE);
         game.Run(0.4f);
     }
 
