@@ -64,7 +64,8 @@ internal sealed class TextMesh
 
     private void AddCharacter(StyledCharacter character, Vector2 pen, float size, TextStyle style, float resolution)
     {
-        var texels = Math.Clamp((int)MathF.Ceiling(size * resolution * OVERSAMPLING / SIZE_STEP) * SIZE_STEP, SIZE_STEP, MAX_SIZE);
+        var steps = (int)MathF.Ceiling(size * resolution * OVERSAMPLING / SIZE_STEP);
+        var texels = Math.Clamp(steps * SIZE_STEP, SIZE_STEP, MAX_SIZE);
         if (GlyphAtlas.Get(character.CodePoint, style.Weight, texels, outline: 0) is not { } face)
         {
             return;

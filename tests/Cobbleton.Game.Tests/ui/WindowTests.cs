@@ -13,7 +13,9 @@ public sealed class WindowTests : IDisposable
 
     public WindowTests()
     {
-        _scene = KitScene.Open(Kit.PrimaryButton(null).At(0, -550).Configured(button => button.Clicked += () => _log.Add("behind")));
+        var behind = Kit.PrimaryButton(null).At(0, -550);
+        behind.Clicked += () => _log.Add("behind");
+        _scene = KitScene.Open(behind);
         _game.Run(0.5f);
     }
 

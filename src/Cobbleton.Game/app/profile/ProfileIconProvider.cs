@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.App;
 
-/// <summary>The pictures of profile icons: sprites of the "profile" folder, named by item key. An unknown one gets the default.</summary>
+/// <summary>Profile pictures: sprites of the "profile" folder, named by item key. An unknown one gets the default.</summary>
 public static class ProfileIconProvider
 {
     public static Sprite GetProfileIcon(string? profileIconName) =>

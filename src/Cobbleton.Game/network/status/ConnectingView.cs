@@ -51,10 +51,9 @@ public sealed class ConnectingView : Component
     [Template(TEMPLATE)]
     private static Node Build()
     {
-        var node = new Node();
-        node.Add<ConnectingView>()._animationView = node.AddChild("Animation", new SpriteRenderer(Sprites.Get("network/lifebuoy"))).Node;
-        node.Get<ConnectingView>()._animationView.IsActive = false;
-        return node;
+        var animation = Kit.Group(Kit.Backdrop(), Kit.Icon("network/lifebuoy", 160).Spinning(-180)).Inactive();
+        var view = new ConnectingView { _animationView = animation.Node };
+        return Kit.Screen(Orders.CONNECTING, Kit.TouchArea(), animation).Named(nameof(ConnectingView)).With(view).Node;
     }
 
     private IEnumerator ShowAfterDelay()

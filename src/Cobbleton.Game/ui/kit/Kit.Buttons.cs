@@ -51,7 +51,8 @@ public static partial class Kit
         CustomButton(width, 56, Text(key, Styles.Body with { Size = 26, Color = Color.Rgb(0x1f6fd0) }).AtMost(width))
             .Named(key ?? "Link");
 
-    private static Label ButtonText(string? key, Hue hue, float height) => Text(key, Styles.On(hue, MathF.Round(12 + height * 0.27f)));
+    private static Label ButtonText(string? key, Hue hue, float height) =>
+        Text(key, Styles.On(hue, MathF.Round(12 + height * 0.27f)));
 
     private static T Pressable<T>(T control, float width, float height, params IEnumerable<Element> face)
         where T : Selectable => Box(width, height, Group(face).Named(PressFeedback.FACE))

@@ -57,7 +57,8 @@ public static partial class Kit
     }
 
     /// <summary>A cream disc with a gold rim, to set a picture in.</summary>
-    public static Image Medallion(float size, params IEnumerable<Element> children) => Icon("ui/medallion", size).Containing(children);
+    public static Image Medallion(float size, params IEnumerable<Element> children) =>
+        Icon("ui/medallion", size).Containing(children);
 
     /// <summary>A number in digit sprites, 64 tall.</summary>
     public static ImageNo Digits() => Box(120, 64).Named("Digits").As(new ImageNo

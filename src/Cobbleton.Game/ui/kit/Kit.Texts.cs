@@ -43,14 +43,14 @@ public static partial class Kit
         return Panel(sprite, width, 120, label).Named("Ribbon").As(new Caption(label));
     }
 
-    /// <summary>A clock and a countdown. Add a <see cref="RemainTimeText"/> to its label, or use <see cref="Countdown"/>.</summary>
+    /// <summary>A clock beside a time that the caller writes. <see cref="Countdown"/> runs by itself.</summary>
     public static Caption TimerPill(float width = 210)
     {
         var label = Text(style: Styles.Light with { Size = 27 }).Sized(width - 66, 40).At(19, 0);
         return Panel("ui/pill_dark", width, 50, Icon("icons/clock", 62).At(Anchor.Left, 18, 2), label).As(new Caption(label));
     }
 
-    /// <summary>A timer pill that runs by itself; <paramref name="timer"/> is told when the time is up.</summary>
+    /// <summary>A timer pill that runs by itself; <paramref name="timer"/> is given the finish time.</summary>
     public static Caption Countdown(out RemainTimeText timer, float width = 210)
     {
         var pill = TimerPill(width);

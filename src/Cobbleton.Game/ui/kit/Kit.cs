@@ -52,8 +52,9 @@ public static partial class Kit
         Picture(sprite).Sized(width, height).Containing(children).Configured(image => image.DrawMode = SpriteDrawMode.Sliced);
 
     /// <summary>A sprite at its own size.</summary>
-    public static Image Picture(string sprite) =>
-        new Node(sprite[(sprite.LastIndexOf('/') + 1)..]).Add(new Image(Sprites.Get(sprite))).Configured(it => it.SetNativeSize());
+    public static Image Picture(string sprite) => new Node(sprite[(sprite.LastIndexOf('/') + 1)..])
+        .Add(new Image(Sprites.Get(sprite)))
+        .Configured(it => it.SetNativeSize());
 
     /// <summary>A sprite fitted into a square. Without a name it is empty until its sprite is set.</summary>
     public static Image Icon(string? sprite, float size = 96) => Box(size, size)

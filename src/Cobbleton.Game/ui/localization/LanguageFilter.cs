@@ -17,5 +17,6 @@ public sealed class LanguageFilter : Component
         _ => Default,
     };
 
-    protected override void OnCreated() => Node.SetActive(ShouldActivate(UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage));
+    protected override void OnCreated() =>
+        Node.SetActive(ShouldActivate(UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage));
 }

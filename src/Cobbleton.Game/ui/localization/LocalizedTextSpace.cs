@@ -7,7 +7,8 @@ public sealed class LocalizedTextSpace : Component
 
     public float SpaceForEnglish { get; set; }
 
-    public float Space => UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE ? SpaceForJapanese : SpaceForEnglish;
+    public float Space =>
+        UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE ? SpaceForJapanese : SpaceForEnglish;
 
     protected override void OnCreated() => Node.Find<Label>()?.CharacterSpacing = Space;
 }

@@ -107,7 +107,8 @@ public sealed class CanvasStack : Component
 
     protected override void OnStarted() => Canvas.OverrideSorting = true;
 
-    private T Instantiate<T>(string templatePath) where T : StackableCanvas => Templates.Instantiate<T>(templatePath, RootTransform);
+    private T Instantiate<T>(string templatePath)
+        where T : StackableCanvas => Templates.Instantiate<T>(templatePath, RootTransform);
 
     private void Place(StackableCanvas canvas)
     {

@@ -1,6 +1,6 @@
 namespace Cobbleton.Runtime;
 
-/// <summary>Slides its content along one axis by drag and wheel, coasting after a flick and springing back from the ends.</summary>
+/// <summary>Slides its content along one axis by drag and wheel, coasting and springing back from the ends.</summary>
 public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 {
     private const float WHEEL_STEP = 110;

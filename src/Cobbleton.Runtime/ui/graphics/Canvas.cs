@@ -1,6 +1,6 @@
 namespace Cobbleton.Runtime;
 
-/// <summary>Marks a part of the tree as interface: measured in design pixels, and drawn in tree order at one sorting order.</summary>
+/// <summary>Marks a subtree as interface: measured in design pixels and drawn in tree order at one sorting order.</summary>
 public sealed class Canvas : Component, IDrawModifier
 {
     /// <summary>Without it, a canvas inside another is drawn in its place there.</summary>

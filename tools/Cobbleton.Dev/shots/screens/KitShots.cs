@@ -125,7 +125,8 @@ internal static class KitShots
         game.Run(0.4f);
     }
 
-    private static Caption Badge(int count) => Kit.Badge().At(Anchor.BottomRight, -14, 14).Configured(badge => badge.ShowCount(count));
+    private static Caption Badge(int count) =>
+        Kit.Badge().At(Anchor.BottomRight, -14, 14).Configured(badge => badge.ShowCount(count));
 
     private static void Show(DevGame game, Element content)
     {

@@ -16,7 +16,8 @@ public sealed class PressFeedback(Selectable control) : Component
         .ScaleX(FACE, (0, 0.96f), (0.1f, 1.03f), (0.22f, 1))
         .ScaleY(FACE, (0, 0.88f), (0.08f, 1.07f), (0.22f, 1));
 
-    private static readonly AnimationClip _highlighted = new AnimationClip(0.12f).Scale(FACE, (0, 0.92f), (0.12f, 1.08f, Curve.OutBack));
+    private static readonly AnimationClip _highlighted = new AnimationClip(0.12f)
+        .Scale(FACE, (0, 0.92f), (0.12f, 1.08f, Curve.OutBack));
 
     private bool _isSquashed;
 

@@ -4,6 +4,7 @@ namespace Cobbleton.Game.UI;
 public sealed class WindowFrame : Component
 {
     private const float SIDE_PADDING = 44;
+    private const float BOTTOM_PADDING = 56;
     private const float PLAIN_TOP_PADDING = 46;
     private const float TITLED_TOP_PADDING = 92;
 
@@ -37,7 +38,8 @@ public sealed class WindowFrame : Component
         {
             Ribbon.Text = value;
             Ribbon.Node.IsActive = !string.IsNullOrEmpty(value);
-            Panel.Padding = new Insets(SIDE_PADDING, 56, SIDE_PADDING, Ribbon.Node.IsActive ? TITLED_TOP_PADDING : PLAIN_TOP_PADDING);
+            var top = Ribbon.Node.IsActive ? TITLED_TOP_PADDING : PLAIN_TOP_PADDING;
+            Panel.Padding = new Insets(SIDE_PADDING, BOTTOM_PADDING, SIDE_PADDING, top);
         }
     }
 
