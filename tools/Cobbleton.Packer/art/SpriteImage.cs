@@ -48,7 +48,9 @@ internal sealed record SpriteImage(SpriteSource Source, SKRectI Bounds, byte[] P
     {
         try
         {
-            return svg.FromSvg(source.Svg) ?? throw new InvalidDataException("there is nothing to draw");
+            svg.FromSvg(source.Svg);
+            FilterRepair.Apply(svg.Model);
+            return svg.RebuildFromModel() ?? throw new InvalidDataException("there is nothing to draw");
         }
         catch (Exception error)
         {

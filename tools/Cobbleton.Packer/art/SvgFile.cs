@@ -20,6 +20,12 @@ internal static partial class SvgFile
                 element.Name = Namespace + element.Name.LocalName;
             }
 
+            // Filtering in linear light, the standard's default, leaves bands in dark gradients at eight bits.
+            foreach (var filter in root.Descendants(Namespace + "filter"))
+            {
+                filter.SetAttributeValue("color-interpolation-filters", "sRGB");
+            }
+
             return root;
         }
         catch (XmlException error)

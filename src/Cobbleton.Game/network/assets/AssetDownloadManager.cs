@@ -68,6 +68,12 @@ public static class AssetDownloadManager
         .Concat([areaMaster.BGMAddress, AssetAddressUtility.AreaTemplateAssetAddress(areaMaster.AreaId)])
         .Distinct();
 
+    /// <summary>What every playable island needs.</summary>
+    public static IEnumerable<string> GetDownloadAddressesForTitle() => MasterDataAccessor.AreaMasterData.All
+        .Where(area => UserDataAccessorManager.AreaTaskDataAccessor.IsPlayableArea(area.AreaId))
+        .SelectMany(GetDownloadAddressesForArea)
+        .Distinct();
+
     public static string GetDownloadSizeText(long downloadSize) => downloadSize < MEBIBYTE
         ? Math.Max(1, downloadSize / KIBIBYTE) + StringMasterData.Get("UI_DOWNLOAD_SIZE_K")
         : $"{(float)downloadSize / MEBIBYTE:F2}{StringMasterData.Get("UI_DOWNLOAD_SIZE_M")}";

@@ -13,6 +13,9 @@ public abstract class AudioManager<T> : PersistentSingletonComponent<T>
 
     protected abstract int AudioPlayerNum { get; }
 
+    /// <summary>The player's volume setting in the save that is current now.</summary>
+    protected abstract Observable<float> VolumeSetting { get; }
+
     /// <summary>The current scene's share of the volume, for the sounds started from now on.</summary>
     protected float BaseVolumeRate { get; set; } = 1;
 
@@ -71,6 +74,8 @@ public abstract class AudioManager<T> : PersistentSingletonComponent<T>
         {
             _audioPlayerList.Add(new AudioPlayer(Node.AddChild($"Voice{i}", new AudioSource())));
         }
+
+        UserDataAccessorManager.Follow(() => VolumeSetting).Subscribe(ChangeVolume).AddTo(this);
     }
 
     protected void RunPlayer(in AudioRequest request) => GetNextAudioPlayer().Play(ForScene(request), _volume);

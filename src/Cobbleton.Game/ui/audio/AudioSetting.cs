@@ -7,7 +7,7 @@ public sealed class AudioSetting
 {
     private readonly float _titleBGMVolumeRate = 1;
     private readonly float _myRoomBGMVolumeRate = 1;
-    private readonly float _puzzleBGMVolumeRate = 0.85f;
+    private readonly float _puzzleBGMVolumeRate = 0.7f;
     private readonly float _titleSEVolumeRate = 1;
     private readonly float _myRoomSEVolumeRate = 1;
     private readonly float _puzzleSEVolumeRate = 1;

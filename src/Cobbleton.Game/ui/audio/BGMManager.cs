@@ -12,6 +12,8 @@ public sealed class BGMManager : AudioManager<BGMManager>
 
     protected override int AudioPlayerNum => 1;
 
+    protected override Observable<float> VolumeSetting => UserDataAccessorManager.SettingDataAccessor.BGMObservable;
+
     private AudioPlayer Player => Players[0];
 
     public void Play(string address, float volumeRate = 1, float pitch = 1, bool isLoop = true) =>

@@ -9,6 +9,8 @@ public sealed class SEManager : AudioManager<SEManager>
 
     protected override int AudioPlayerNum => 10;
 
+    protected override Observable<float> VolumeSetting => UserDataAccessorManager.SettingDataAccessor.SEObservable;
+
     public void Play(
         string? address,
         float volumeRate = 1,

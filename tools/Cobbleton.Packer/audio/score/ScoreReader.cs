@@ -40,7 +40,7 @@ internal sealed class ScoreReader(ScoreLibrary library, ContentLine heading)
         var isLoop = _options.Flag("loop");
         var composition = new Composition(
             tracks.Count > 0 ? tracks : throw heading.Error("the sound has no notes"),
-            _options.Number("level", isLoop ? -23 : -20),
+            _options.Number("level", isLoop ? -24 : -20),
             _options.Number("reverb", isLoop ? 0.3f : 0.14f),
             _options.Number("room", isLoop ? 1.8f : 0.7f),
             isLoop ? beat * SecondsInBeat : 0);
