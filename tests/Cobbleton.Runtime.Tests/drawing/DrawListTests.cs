@@ -1,0 +1,84 @@
+namespace Cobbleton.Runtime.Tests;
+
+public sealed class DrawListTests : IDisposable
+{
+    private static readonly Color _red = new(1, 0, 0);
+    private static readonly Color _blue = new(0, 0, 1);
+
+    private readonly HeadlessHost _host = new();
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Order_is_layer_then_order_then_tree_and_a_group_draws_as_one()
+    {
+        Square("interface").Layer = SortingLayer.UI;
+        Square("high").SortingOrder = 5;
+        var group = Scenes.Root.AddChild("Group", new SortingGroup { SortingOrder = 1 }).Node;
+        Square("group top", group).SortingOrder = 99;
+        Square("group bottom", group).SortingOrder = -99;
+        Square("first");
+        Square("second");
+        var order = new DrawOrder();
+
+        order.Collect(Scenes.Root, DrawState.Default);
+
+        Assert.Equal(
+            ["first", "second", "group bottom", "group top", "high", "interface"],
+            Enumerable.Range(0, order.Count).Select(i => order[i].Renderer.Node.Name));
+    }
+
+    [Fact]
+    public void Masks_and_cameras_decide_what_a_snapshot_shows()
+    {
+        Scenes.Root.Camera = Scenes.Root.AddChild("Camera", new Camera());
+        Scenes.Root.Camera.Node.Position = new Vector2(2, 0);
+        Square("mask").MaskMode = MaskMode.Mask;
+        Scenes.Root.AddChild("Inside", Backdrop(_red, MaskMode.VisibleInside));
+        Scenes.Root.AddChild("Outside", Backdrop(_blue, MaskMode.VisibleOutside));
+
+        var picture = Texture.Decode(Snapshot.Render(Scenes.Root).EncodePng())!;
+
+        Assert.Equal((_red, _blue), (ColorAt(picture, 175, 667), ColorAt(picture, 375, 667)));
+    }
+
+    [Fact]
+    public void A_still_scene_allocates_nothing()
+    {
+        var group = Scenes.Root.AddChild("Group", new SortingGroup()).Node;
+        for (var i = 0; i < 50; i++)
+        {
+            var square = Square("square", i % 2 == 0 ? group : null);
+            square.SortingOrder = -i;
+            square.Node.Add(new Animator().State("Idle", new AnimationClip(1, isLooping: true).Scale("", (0, 1), (1, 2)))).Play("Idle");
+        }
+
+        var list = new DrawList();
+        Frames(10);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        Frames(100);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        void Frames(int count)
+        {
+            for (var frame = 0; frame < count; frame++)
+            {
+                _host.Step();
+                list.Build(_host.World.Root);
+            }
+        }
+    }
+
+    private static SpriteRenderer Square(string name, Node? parent = null) =>
+        (parent ?? Scenes.Root).AddChild(name, new SpriteRenderer(Sprite.White) { Size = Vector2.One });
+
+    private static SpriteRenderer Backdrop(Color color, MaskMode mode) =>
+        new(Sprite.White) { Size = new Vector2(20), Color = color, MaskMode = mode };
+
+    private static Color ColorAt(Texture picture, int x, int y)
+    {
+        var pixel = picture.Pixels.AsSpan((y * picture.Width + x) * Texture.BYTES_PER_PIXEL);
+        return new Color(pixel[0] / 255f, pixel[1] / 255f, pixel[2] / 255f, pixel[3] / 255f);
+    }
+}
