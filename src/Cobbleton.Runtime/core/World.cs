@@ -85,6 +85,7 @@ public sealed class World : IDisposable
     /// <summary>Runs one frame that lasts <paramref name="seconds"/>.</summary>
     public void Step(float seconds)
     {
+        var callersContext = SynchronizationContext.Current;
         SynchronizationContext.SetSynchronizationContext(Context);
         if (Options.WaitsForBackgroundWork)
         {
@@ -103,6 +104,7 @@ public sealed class World : IDisposable
         Components.Run(FramePhase.LateFrame);
         DestroyDoomed();
         Scenes.SwapIfRequested();
+        SynchronizationContext.SetSynchronizationContext(callersContext);
         ThrowFirstError();
     }
 

@@ -23,7 +23,17 @@ public static class Background
     public static Task<T> Run<T>(Func<T> work, CancellationToken token = default) => Run(_ => Task.FromResult(work()), token);
 
     /// <summary>Lets a task run unawaited. Its failure is reported; its cancellation is not.</summary>
-    public static async void Forget(this Task task)
+    public static void Forget(this Task task) => _ = Watch(task);
+
+    internal static void ReportUnlessCancelled(Exception error)
+    {
+        if (error is not OperationCanceledException)
+        {
+            World.Report(error);
+        }
+    }
+
+    private static async Task Watch(Task task)
     {
         try
         {
@@ -32,14 +42,6 @@ public static class Background
         catch (Exception error)
         {
             ReportUnlessCancelled(error);
-        }
-    }
-
-    internal static void ReportUnlessCancelled(Exception error)
-    {
-        if (error is not OperationCanceledException)
-        {
-            World.Report(error);
         }
     }
 }
