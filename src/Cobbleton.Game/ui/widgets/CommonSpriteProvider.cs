@@ -28,7 +28,7 @@ public sealed class CommonSpriteProvider : SingletonComponent<CommonSpriteProvid
     };
 
     /// <summary>Goals that show a drawing of the board; the others have one of their own.</summary>
-    static readonly Dictionary<PuzzleGoalType, string> _goalPictures = new()
+    private static readonly Dictionary<PuzzleGoalType, string> _goalPictures = new()
     {
         [PuzzleGoalType.BreedingPiece] = "gimmicks/blocks/honey_1a",
         [PuzzleGoalType.BreedingSourcePiece] = "gimmicks/obstacles/honey_jar",
