@@ -1,0 +1,28 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>A goal as it stood when play stopped: how much of it was achieved, and a tick or a cross.</summary>
+public sealed class PuzzleRemainingGoalUI : PuzzleGoalUI
+{
+    private readonly Label _progressText = Kit.Outlined(size: 28).Named("Progress").AtMost(120);
+    private readonly Image _clearedMark = Kit.Icon("icons/check", 56).Named("ClearedMark");
+    private readonly Image _missMark = Kit.Icon("icons/cross", 40).Named("MissMark");
+    private int _originalNum;
+
+    /// <param name="originalGoalInfo">The goal as the play began with it.</param>
+    public static PuzzleRemainingGoalUI Build(PuzzleGoalInfo originalGoalInfo)
+    {
+        var card = new PuzzleRemainingGoalUI { _originalNum = originalGoalInfo.Num };
+        return Kit.Box(120, 136, card.GoalIcon.At(0, 20), card._progressText.At(0, -48), card._clearedMark.At(0, -42), card._missMark.At(40, 50))
+            .As(card);
+    }
+
+    protected override void UpdateText()
+    {
+        // Targets that appeared during play may have pushed the count beyond what it started at.
+        var total = Math.Max(_originalNum, GoalInfo.Num);
+        var isCleared = GoalInfo.Num == 0 && GoalInfo.RemainingPotentialCount <= 0;
+        _progressText.Text = $"{total - GoalInfo.Num}/{total}";
+        _progressText.Node.IsActive = _missMark.Node.IsActive = !isCleared;
+        _clearedMark.Node.IsActive = isCleared;
+    }
+}
