@@ -14,11 +14,16 @@ public class ReuseAnimationComponent : ReuseComponent
         set;
     }
 
-    public Animator Animator => field ??= Node.Get<Animator>();
+    /// <summary>Unless the template sets it, the one on the object itself.</summary>
+    public Animator Animator
+    {
+        get => field ??= Node.Get<Animator>();
+        protected set;
+    }
 
     public Sprite? Sprite => SpriteRenderer.Sprite;
 
-    public float Alpha
+    public virtual float Alpha
     {
         get => SpriteRenderer.Alpha;
         set => SpriteRenderer.Alpha = value;

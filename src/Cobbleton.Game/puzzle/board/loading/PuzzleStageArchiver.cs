@@ -1,4 +1,5 @@
 using System.Text;
+using Cobbleton.Game.App;
 
 namespace Cobbleton.Game.Puzzle;
 

@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>The downloaded catalog and archives in the writable folder. Their names come from the server.</summary>

@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+using Cobbleton.Game.Network;
 using static Cobbleton.Game.Puzzle.PuzzleStageDownloadManager;
 
 namespace Cobbleton.Game.Puzzle;

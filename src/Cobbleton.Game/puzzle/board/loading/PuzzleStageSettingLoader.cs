@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Reads stage definitions from the downloaded archives and from the built-in defaults.</summary>

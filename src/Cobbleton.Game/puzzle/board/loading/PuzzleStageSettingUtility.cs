@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Knows which stage the player plays next and hands out copies of its definition.</summary>

@@ -6,6 +6,9 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>What the board needs to know about a kind of piece.</summary>
 public static partial class PuzzlePieceUtility
 {
+    // The orders within a row's band that are left to breeding pieces, below the other blocks.
+    private const int BREEDING_LAYER_RANGE = 50;
+
     public static readonly ImmutableArray<PuzzlePieceType> MATCHING_PIECE_TYPE_LIST =
         [BasicPiece, RisingPiece, SniperPiece, TimeLimitPiece, InclusionPiece, InterferenceGoalBasicPiece];
 
@@ -108,10 +111,10 @@ public static partial class PuzzlePieceUtility
     private static int GetLayerStep(PuzzlePieceType pieceType) => pieceType switch
     {
         WeakPiece or BreedingPiece => 1,
-        SealedPiece => PuzzleBreedingGimmickSet.LAYER_RANGE + 4,
-        FixedPiece or WeakFixedPiece => PuzzleBreedingGimmickSet.LAYER_RANGE + 7,
-        PackingPiece or ColorPackingPiece => PuzzleBreedingGimmickSet.LAYER_RANGE + 10,
-        BreedingFixedPiece => PuzzleBreedingGimmickSet.LAYER_RANGE + 13,
+        SealedPiece => BREEDING_LAYER_RANGE + 4,
+        FixedPiece or WeakFixedPiece => BREEDING_LAYER_RANGE + 7,
+        PackingPiece or ColorPackingPiece => BREEDING_LAYER_RANGE + 10,
+        BreedingFixedPiece => BREEDING_LAYER_RANGE + 13,
         _ => 0,
     };
 }

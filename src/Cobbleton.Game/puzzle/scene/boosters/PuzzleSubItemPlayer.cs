@@ -12,7 +12,7 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
     {
         null => false,
         IReceiveBlastPuzzleSlot { ShouldReceiveBlast: true } => true,
-        _ when stage.AreaGimmick.CanSubItemTarget(stage, slot.Position) => true,
+        _ when stage.AreaGimmick.CanSubItemTarget(slot.Position) => true,
         { IsLocked: true } or { Piece: null } => false,
         { Piece: PuzzleOneColorEraser } => PuzzlePieceGimmickPlayer.CanUseOneColorEraser(stage),
         _ => PuzzlePieceUtility.IsBooster(slot.Piece.PieceType) || PuzzleSlotUtility.GetActiveIReceiveDamageObject(slot) is not null,

@@ -10,7 +10,7 @@ public abstract class PuzzleGoalUI : Component
     public void Init(PuzzleGoalInfo goalInfo)
     {
         GoalInfo = goalInfo;
-        GoalIcon.Sprite = CommonSpriteProvider.Instance.GetGoalIconSprite(goalInfo);
+        GoalIcon.Sprite = CommonSpriteProvider.Instance.GetGoalIconSprite(goalInfo.GoalType, goalInfo.MatchingPieceType);
         UpdateText();
     }
 

@@ -5,7 +5,7 @@ public sealed class PuzzleRemainingGoalUI : PuzzleGoalUI
 {
     private readonly Label _progressText = Kit.Outlined(size: 28).Named("Progress").AtMost(120);
     private readonly Image _clearedMark = Kit.Icon("icons/check", 56).Named("ClearedMark");
-    private readonly Image _missMark = Kit.Icon("icons/cross", 40).Named("MissMark");
+    private readonly Image _missMark = Kit.Icon("icons/close", 36).Tinted(Styles.Alert).Named("MissMark");
     private int _originalNum;
 
     /// <param name="originalGoalInfo">The goal as the play began with it.</param>

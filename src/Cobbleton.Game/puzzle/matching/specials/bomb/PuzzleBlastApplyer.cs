@@ -21,7 +21,7 @@ public sealed class PuzzleBlastApplyer
         {
             if (shouldDamage && piece is PuzzleInterferenceGoalBasicPiece interference)
             {
-                interference.SetMultipleDamage(blast.Stage);
+                interference.SetMultipleDamage();
             }
 
             return;
