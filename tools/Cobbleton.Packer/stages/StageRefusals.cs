@@ -52,7 +52,7 @@ internal static class StageRefusals
 
     private static int ColorSupply(PuzzleStageSetting stage, MatchingPuzzlePieceType color) =>
         color == MatchingPuzzlePieceType.Pink && stage.SlotSetting.HasPiece(BasicProductionPiece)
-            ? PuzzlePieceSpawnSetting.UnlimitedSpawnCount
+            ? PuzzlePieceSpawnSetting.UNLIMITED_SPAWN_COUNT
             : PuzzleStageSettingUtility.GetPieceCount(stage, BasicPiece, color)
                 + stage.PieceSpawnSetting.GetSpawnCount(PuzzlePieceUtility.MatchingPieceTypeToSpwanPieceType(color));
 
@@ -72,6 +72,6 @@ internal static class StageRefusals
                 || stage.InclusionPieceContentsSetting.InfoList.Exists(contents => contents.ContentsType.ToString().StartsWith($"{kind}")),
         };
         var spawned = PuzzlePieceUtility.TryPieceTypeToSpwanPieceType(kind, out var spawnKind) ? spawning.GetSpawnCount(spawnKind) : 0;
-        return isEndless ? PuzzlePieceSpawnSetting.UnlimitedSpawnCount : placed + spawned;
+        return isEndless ? PuzzlePieceSpawnSetting.UNLIMITED_SPAWN_COUNT : placed + spawned;
     }
 }
