@@ -1,4 +1,5 @@
 using Cobbleton.Game.Puzzle;
+using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests.Puzzle;
 
