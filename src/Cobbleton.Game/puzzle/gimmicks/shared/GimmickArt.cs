@@ -9,6 +9,10 @@ public static class GimmickArt
 
     public static Sprite Get(string name, MatchingPuzzlePieceType color) => Get(PieceTemplate.InColor(name, color));
 
+    /// <summary>The template of a piece with one of these drawings; see <see cref="PieceTemplate"/>.</summary>
+    public static Node Build<T>(string name, Action<T>? extend = null)
+        where T : PuzzlePiece, new() => PieceTemplate.Build(FOLDER + name, extend);
+
     public static SpriteRenderer Renderer(string name) => PieceTemplate.CreateRenderer(Get(name));
 
     /// <summary>Adds a skeleton that moves with the piece's body. Its sorting order is the kind's to set.</summary>

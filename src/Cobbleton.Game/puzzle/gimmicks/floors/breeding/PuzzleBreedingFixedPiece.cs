@@ -11,5 +11,5 @@ public sealed class PuzzleBreedingFixedPiece : PuzzleBlockPiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BreedingFixedPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleBreedingFixedPiece>(GimmickArt.FOLDER + "blocks/ivy");
+    private static Node Build() => GimmickArt.Build<PuzzleBreedingFixedPiece>("blocks/ivy");
 }

@@ -17,7 +17,8 @@ public sealed class PuzzleBreedingFloor : PuzzleFloor
         PlayAnimation(AnimationKey.BREED, callback);
     }
 
-    protected override Sprite GetSprite(int enduranceValue) => GimmickArt.Get(Looks[RandomSource.Cosmetic.Range(0, Looks.Length)]);
+    protected override Sprite GetSprite(int enduranceValue) =>
+        GimmickArt.Get(Looks[RandomSource.Cosmetic.Range(0, Looks.Length)]);
 
     [Template(TEMPLATE)]
     private static Node BuildMoss() => Build<PuzzleBreedingFloor>();

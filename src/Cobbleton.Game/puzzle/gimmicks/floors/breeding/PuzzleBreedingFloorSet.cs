@@ -25,7 +25,9 @@ public sealed class PuzzleBreedingFloorSet : PuzzleFloorSet<PuzzleBreedingFloor>
         return left;
     }
 
-    /// <summary>Breeds twice, the second time from the board as the first left it, and calls back when both have been shown.</summary>
+    /// <summary>
+    /// Breeds twice, the second time from the board as the first left it, and calls back when both have been shown.
+    /// </summary>
     public void BreedIfNeeded(Action callback) =>
         CallbackJoin.ForEach(Enumerable.Range(0, BREEDS_PER_TURN), (_, shown) => BreedOnce(shown), callback);
 
@@ -40,7 +42,8 @@ public sealed class PuzzleBreedingFloorSet : PuzzleFloorSet<PuzzleBreedingFloor>
         }
         else if (ExistFloor(target.Position))
         {
-            PuzzleBreedingUtility.Cover<PuzzleBreedingFixedPiece>(target, PuzzlePieceType.BreedingFixedPiece).PlayAppearAnimation(callback);
+            PuzzleBreedingUtility.Cover<PuzzleBreedingFixedPiece>(target, PuzzlePieceType.BreedingFixedPiece)
+                .PlayAppearAnimation(callback);
         }
         else
         {

@@ -19,7 +19,8 @@ public sealed class PuzzleBreedingPiece : AffectedToAdjacentMatchBlockPiece
     public void PlayAppearAnimation(Action? callback) =>
         Spread(AnimationKey.APPEAR, PuzzleParticleType.AppearBreedingPieceParticle, callback);
 
-    public void PlayBreedAnimation(Action? callback) => Spread(AnimationKey.BREED, PuzzleParticleType.BreedBreedingPieceParticle, callback);
+    public void PlayBreedAnimation(Action? callback) =>
+        Spread(AnimationKey.BREED, PuzzleParticleType.BreedBreedingPieceParticle, callback);
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BreedingPiece))]
     private static Node Build() => PieceTemplate.Build<PuzzleBreedingPiece>(null, honey => honey.Animator

@@ -12,7 +12,7 @@ public sealed class PuzzleBreedingProductionPiece : PuzzlePiece
     public void PlayBreedAnimation() => this.PlayThenIdle(AnimationKey.BREED);
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BreedingProductionPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleBreedingProductionPiece>(
-        GimmickArt.FOLDER + "obstacles/beehive",
+    private static Node Build() => GimmickArt.Build<PuzzleBreedingProductionPiece>(
+        "obstacles/beehive",
         hive => hive.Animator.State(AnimationKey.IDLE, GimmickClips.Breathe).State(AnimationKey.BREED, GimmickClips.Toss));
 }

@@ -4,5 +4,5 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzleBreedingSourcePiece : PuzzleDamageablePiece
 {
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BreedingSourcePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleBreedingSourcePiece>(GimmickArt.FOLDER + "obstacles/honey_jar");
+    private static Node Build() => GimmickArt.Build<PuzzleBreedingSourcePiece>("obstacles/honey_jar");
 }

@@ -6,7 +6,8 @@ namespace Cobbleton.Game.Puzzle;
 public static class PuzzleBreedingUtility
 {
     /// <summary>A random side neighbour that can be bred into and lies behind no moat.</summary>
-    public static PuzzleSlot? GetBreedSlotIfNeeded(PuzzleStage stage, GridPoint sourcePosition, Predicate<PuzzleSlot> canBreedSlot)
+    public static PuzzleSlot? GetBreedSlotIfNeeded(
+        PuzzleStage stage, GridPoint sourcePosition, Predicate<PuzzleSlot> canBreedSlot)
     {
         var candidates = sourcePosition.Neighbours()
             .Select(stage.SlotSet.GetSlot)

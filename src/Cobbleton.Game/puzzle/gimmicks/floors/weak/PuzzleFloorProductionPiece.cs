@@ -12,7 +12,8 @@ public sealed class PuzzleFloorProductionPiece : PuzzleLayeredPiece
     protected override PuzzleParticleType HitParticle =>
         IsActive ? PuzzleParticleType.DamageFloorProductionPieceParticle : PuzzleParticleType.VanishFloorProductionPieceParticle;
 
-    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) => base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, INITIAL_ENDURANCE));
+    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) =>
+        base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, INITIAL_ENDURANCE));
 
     public override void UpdateSortingOrder(int additionalOrder = 0)
     {
@@ -42,5 +43,6 @@ public sealed class PuzzleFloorProductionPiece : PuzzleLayeredPiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.FloorProductionPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleFloorProductionPiece>(null, melon => melon._skeleton = melon.AddSkeleton("melon"));
+    private static Node Build() =>
+        PieceTemplate.Build<PuzzleFloorProductionPiece>(null, melon => melon._skeleton = melon.AddSkeleton("melon"));
 }

@@ -7,13 +7,14 @@ public sealed class PuzzleColorPackingPiece : PuzzlePackingPiece
 
     public override void ApplyInfo(PuzzlePieceInfo pieceInfo)
     {
-        var levels = PuzzlePieceUtility.ENDURANCE_PIECE_VALUE_DICT[PuzzlePieceType.ColorPackingPiece];
+        var levels = Enumerable.Range(1, PuzzlePieceUtility.ENDURANCE_PIECE_VALUE_DICT[PuzzlePieceType.ColorPackingPiece]);
         MatchingPieceType = pieceInfo.MatchingPieceType;
-        SpriteList = [.. Enumerable.Range(1, levels).Select(level => GimmickArt.Get($"blocks/parcel_{level}", MatchingPieceType))];
+        SpriteList = [.. levels.Select(level => GimmickArt.Get($"blocks/parcel_{level}", MatchingPieceType))];
         base.ApplyInfo(pieceInfo);
     }
 
-    public override void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
+    public override void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
     {
         if (pieceInfo.GetColor() == MatchingPieceType)
         {
@@ -27,7 +28,9 @@ public sealed class PuzzleColorPackingPiece : PuzzlePackingPiece
     }
 
     protected override void PlayDamageParticle() => this.PlayParticle(
-        EnduranceValue <= 0 ? PuzzleParticleType.LastVanishColorPackingPieceParticle : PuzzleParticleType.VanishColorPackingPieceParticle,
+        EnduranceValue <= 0
+            ? PuzzleParticleType.LastVanishColorPackingPieceParticle
+            : PuzzleParticleType.VanishColorPackingPieceParticle,
         MatchingPieceType);
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.ColorPackingPiece))]

@@ -4,5 +4,5 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzleFixedPiece : PuzzleBlockPiece, IPuzzleGoalPiece
 {
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.FixedPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleFixedPiece>(GimmickArt.FOLDER + "blocks/chain");
+    private static Node Build() => GimmickArt.Build<PuzzleFixedPiece>("blocks/chain");
 }

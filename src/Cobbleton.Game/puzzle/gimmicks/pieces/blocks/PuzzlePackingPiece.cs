@@ -28,8 +28,9 @@ public class PuzzlePackingPiece : AffectedToAdjacentMatchBlockPiece, IPuzzleGoal
         }
     }
 
-    protected virtual void PlayDamageParticle() => PlayParticle(PuzzlePieceUtility.GetDamageParticleType(PieceType, EnduranceValue));
+    protected virtual void PlayDamageParticle() =>
+        PlayParticle(PuzzlePieceUtility.GetDamageParticleType(PieceType, EnduranceValue));
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.PackingPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzlePackingPiece>(GimmickArt.FOLDER + "blocks/crate");
+    private static Node Build() => GimmickArt.Build<PuzzlePackingPiece>("blocks/crate");
 }

@@ -4,5 +4,5 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzleSealedPiece : PuzzleBlockPiece, IPuzzleGoalPiece
 {
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.SealedPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleSealedPiece>(GimmickArt.FOLDER + "blocks/ice");
+    private static Node Build() => GimmickArt.Build<PuzzleSealedPiece>("blocks/ice");
 }

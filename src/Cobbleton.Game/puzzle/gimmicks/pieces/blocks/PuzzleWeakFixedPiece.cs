@@ -4,5 +4,5 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzleWeakFixedPiece : AffectedToAdjacentMatchBlockPiece, IPuzzleGoalPiece
 {
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.WeakFixedPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleWeakFixedPiece>(GimmickArt.FOLDER + "blocks/net");
+    private static Node Build() => GimmickArt.Build<PuzzleWeakFixedPiece>("blocks/net");
 }

@@ -30,7 +30,7 @@ public sealed class PuzzleWeakPiece : AffectedToAdjacentMatchBlockPiece
     protected override string GetDamageAnimationKey() => EnduranceValue > 0 ? AnimationKey.DAMAGE : AnimationKey.VANISH;
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.WeakPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleWeakPiece>(GimmickArt.FOLDER + "blocks/sandcastle", castle =>
+    private static Node Build() => GimmickArt.Build<PuzzleWeakPiece>("blocks/sandcastle", castle =>
     {
         var sprites = CommonSpriteProvider.Instance;
         castle._pieceSpriteUnit = new PuzzleTypePieceSpriteUnit(GimmickArt.Get("blocks/sandcastle_shell"))

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A flask. It takes the colour of the first match next to it; only then can a hit, or that colour, collect it.</summary>
+/// <summary>
+/// A flask. It takes the colour of the first match next to it; only then can a hit, or that colour, collect it.
+/// </summary>
 public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalPiece
 {
     private const string DYE = "Dye";
@@ -35,7 +37,8 @@ public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalP
         _colorSpriteRenderer.SortingOrder = SpriteRenderer.SortingOrder + 1;
     }
 
-    public override void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
+    public override void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
     {
         if (!IsChanged && pieceInfo.GetColor() is { } color)
         {
@@ -52,7 +55,8 @@ public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalP
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (!IsChanged)
         {
@@ -70,7 +74,7 @@ public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalP
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.ColorChangePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleColorChangePiece>(GimmickArt.FOLDER + "obstacles/flask", flask =>
+    private static Node Build() => GimmickArt.Build<PuzzleColorChangePiece>("obstacles/flask", flask =>
     {
         flask._colorSpriteRenderer = flask.AddLayer(DYE);
         flask.Animator.State(AnimationKey.CHANGE, Fill);

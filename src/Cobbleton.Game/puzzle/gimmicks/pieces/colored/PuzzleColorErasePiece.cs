@@ -25,7 +25,8 @@ public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece
         _middleRenderer.SortingOrder = SpriteRenderer.SortingOrder + 2;
     }
 
-    public override void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
+    public override void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
     {
         if (pieceInfo.GetColor() is not { } color || !_parts.VanishIfNeeded(color))
         {
@@ -43,11 +44,13 @@ public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece
         }
     }
 
-    public override void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public override void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         OnDamage(1, damageSourceId, true, false, false, unlockAction + (ValidPartsNum == 1 ? deletePieceAction : null));
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         _parts.VanishPartsAtRandom(damage);
         if (ValidPartsNum == 0)
@@ -62,7 +65,7 @@ public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.ColorErasePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleColorErasePiece>(GimmickArt.FOLDER + "obstacles/flower_bed", flower =>
+    private static Node Build() => GimmickArt.Build<PuzzleColorErasePiece>("obstacles/flower_bed", flower =>
     {
         flower._parts = new PuzzleColorErasePiecePartsSet(flower);
         flower._middleRenderer = flower.AddLayer("Heart", GimmickArt.FOLDER + "obstacles/flower_heart");

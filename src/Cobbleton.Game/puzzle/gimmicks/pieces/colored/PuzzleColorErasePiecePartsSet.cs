@@ -3,11 +3,13 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The petals of a rainbow flower: the first four, five or six colours, evenly spaced round its heart.</summary>
 public sealed class PuzzleColorErasePiecePartsSet(PuzzlePiece flower)
 {
+    private const string PETAL_ART = GimmickArt.FOLDER + "obstacles/flower_petal";
+
     /// <summary>From the heart to the middle of a petal.</summary>
     private const float RADIUS = 0.215f;
 
     private readonly Dictionary<MatchingPuzzlePieceType, SpriteRenderer> _partsDict = Enum.GetValues<MatchingPuzzlePieceType>()
-        .ToDictionary(color => color, color => flower.AddLayer($"{color}", PieceTemplate.InColor(GimmickArt.FOLDER + "obstacles/flower_petal", color)));
+        .ToDictionary(color => color, color => flower.AddLayer($"{color}", PieceTemplate.InColor(PETAL_ART, color)));
 
     private readonly List<MatchingPuzzlePieceType> _validColors = [];
 

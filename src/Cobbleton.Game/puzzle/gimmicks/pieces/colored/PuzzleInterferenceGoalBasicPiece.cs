@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A jellyfish. It swallows the plain pieces matched with it, so they count for nothing; a blast frees its own.</summary>
+/// <summary>
+/// A jellyfish. It swallows the plain pieces matched with it, so they count for nothing; a blast frees its own.
+/// </summary>
 public sealed class PuzzleInterferenceGoalBasicPiece : MatchingPuzzleGimmickPiece
 {
     private const string MATCH_SOUND = "SE/MatchInterferenceGoalBasicPiece";
@@ -55,21 +57,24 @@ public sealed class PuzzleInterferenceGoalBasicPiece : MatchingPuzzleGimmickPiec
         base.PlayMatchUnderBlockAnimation(topPieceType, callback);
     }
 
-    public override void OnReceiveDamage(PuzzleSlot slot, bool isAllPieceEraser, bool isBomb, bool shouldPlayParticle, Action? callback)
+    public override void OnReceiveDamage(
+        PuzzleSlot slot, bool isAllPieceEraser, bool isBomb, bool shouldPlayParticle, Action? callback)
     {
         StopLandingIfNeeded();
         _basicPieceRenderer.Enabled = true;
         base.OnReceiveDamage(slot, isAllPieceEraser, isBomb, shouldPlayParticle, callback);
     }
 
-    public override void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public override void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         OnReceiveDamage(slot, isAllPieceEraser: false, isBomb: true, shouldPlayParticle: true, unlockAction + deletePieceAction);
 
-    public override void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
+    public override void OnReceiveEtcDamage(
+        PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
         OnReceiveDamage(slot, isAllPieceEraser: false, isBomb: true, shouldPlayParticle, callback);
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.InterferenceGoalBasicPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleInterferenceGoalBasicPiece>(GimmickArt.FOLDER + "critters/jellyfish", jellyfish =>
+    private static Node Build() => GimmickArt.Build<PuzzleInterferenceGoalBasicPiece>("critters/jellyfish", jellyfish =>
     {
         // Beside the body, so that it stays put while the jellyfish grows over it or bursts.
         jellyfish._basicPieceRenderer = jellyfish.Animator.Node.AddChild("Plain", PieceTemplate.CreateRenderer(null));

@@ -6,5 +6,5 @@ public sealed class PuzzleInclusionPiece : MatchingPuzzleGimmickPiece, IPuzzleGo
     public override bool ShouldMoveWhenGeneratingBomb => false;
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.InclusionPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleInclusionPiece>(GimmickArt.FOLDER + "critters/capsule");
+    private static Node Build() => GimmickArt.Build<PuzzleInclusionPiece>("critters/capsule");
 }

@@ -15,5 +15,5 @@ public sealed class PuzzleBlastQuotaPiece : PuzzleLayeredPiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.BlastQuotaPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleBlastQuotaPiece>(GimmickArt.FOLDER + "obstacles/chest");
+    private static Node Build() => GimmickArt.Build<PuzzleBlastQuotaPiece>("obstacles/chest");
 }

@@ -5,11 +5,12 @@ public sealed class PuzzleCookiePiece : PuzzleEnduranceDamageablePiece, IPuzzleG
 {
     public const int ENDURANCE_VALUE = 2;
 
-    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) => base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, ENDURANCE_VALUE));
+    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) =>
+        base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, ENDURANCE_VALUE));
 
     protected override string GetDamageAnimationKey() => AnimationKey.DAMAGE;
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.CookiePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleCookiePiece>(
-        GimmickArt.FOLDER + "obstacles/cookie", cookie => cookie.Animator.State(AnimationKey.DAMAGE, PieceClips.Break));
+    private static Node Build() => GimmickArt.Build<PuzzleCookiePiece>(
+        "obstacles/cookie", cookie => cookie.Animator.State(AnimationKey.DAMAGE, PieceClips.Break));
 }

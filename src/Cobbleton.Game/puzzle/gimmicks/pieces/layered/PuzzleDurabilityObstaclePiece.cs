@@ -15,5 +15,5 @@ public sealed class PuzzleDurabilityObstaclePiece : PuzzleLayeredPiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.DurabilityObstaclePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleDurabilityObstaclePiece>(GimmickArt.FOLDER + "obstacles/oyster");
+    private static Node Build() => GimmickArt.Build<PuzzleDurabilityObstaclePiece>("obstacles/oyster");
 }

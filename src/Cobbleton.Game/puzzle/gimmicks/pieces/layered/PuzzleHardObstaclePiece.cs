@@ -12,5 +12,5 @@ public sealed class PuzzleHardObstaclePiece : PuzzleLayeredPiece
         base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, Math.Max(pieceInfo.EnduranceValue, 1)));
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.HardObstaclePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleHardObstaclePiece>(GimmickArt.FOLDER + "obstacles/boulder");
+    private static Node Build() => GimmickArt.Build<PuzzleHardObstaclePiece>("obstacles/boulder");
 }

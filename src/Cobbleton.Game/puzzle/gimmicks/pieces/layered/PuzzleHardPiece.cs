@@ -14,6 +14,6 @@ public sealed class PuzzleHardPiece : PuzzleLayeredPiece
 
     // It flies to its goal afterwards, so its last hit leaves it in sight.
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.HardPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleHardPiece>(
-        GimmickArt.FOLDER + "obstacles/coconut", coconut => coconut.Animator.State(AnimationKey.VANISH, PieceClips.Flinch));
+    private static Node Build() => GimmickArt.Build<PuzzleHardPiece>(
+        "obstacles/coconut", coconut => coconut.Animator.State(AnimationKey.VANISH, PieceClips.Flinch));
 }

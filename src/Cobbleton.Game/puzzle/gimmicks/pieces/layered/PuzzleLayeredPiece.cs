@@ -1,13 +1,16 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A piece that loses a layer at each hit. It frees its cell at once when it survives; only the last hit is waited for.</summary>
+/// <summary>
+/// A piece that loses a layer at each hit. It frees its cell at once when it survives; only the last hit is waited for.
+/// </summary>
 public abstract class PuzzleLayeredPiece : PuzzleEnduranceDamageablePiece, IPuzzleGoalPiece
 {
     /// <summary>The effect of a hit that has just been taken off the endurance.</summary>
     protected virtual PuzzleParticleType HitParticle => PuzzlePieceUtility.GetDamageParticleType(PieceType, EnduranceValue);
 
     protected sealed override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (!IsActive || CanSkipDamage(damageSourceId))
         {

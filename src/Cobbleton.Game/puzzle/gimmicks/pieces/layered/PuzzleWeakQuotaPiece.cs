@@ -6,5 +6,5 @@ public sealed class PuzzleWeakQuotaPiece : PuzzleLayeredPiece
     public const int DEFAULT_ENDURANCE_VALUE = 2;
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.WeakQuotaPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleWeakQuotaPiece>(GimmickArt.FOLDER + "obstacles/vase");
+    private static Node Build() => GimmickArt.Build<PuzzleWeakQuotaPiece>("obstacles/vase");
 }

@@ -63,7 +63,8 @@ public sealed class PuzzleAutoMovePiece : PuzzleDamageablePiece, IPuzzleGoalPiec
         this.AfterState(AnimationKey.APPEAR, callback);
     }
 
-    public override void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
+    public override void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)
     {
         if (pieceInfo.GetColor() == MatchingPieceType)
         {
@@ -76,7 +77,8 @@ public sealed class PuzzleAutoMovePiece : PuzzleDamageablePiece, IPuzzleGoalPiec
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         Damaged?.Invoke(this);
         if (PuzzlePieceFlyer.ExistGoal(this))

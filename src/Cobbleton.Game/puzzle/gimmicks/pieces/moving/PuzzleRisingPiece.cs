@@ -15,7 +15,7 @@ public sealed class PuzzleRisingPiece : MatchingPuzzleGimmickPiece, IRisePiece, 
         PlayAnimation(AnimationKey.RISE, FinishRiseAnimation, isEnabledAnimator: true, canStopAnimation: true);
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.RisingPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleRisingPiece>(GimmickArt.FOLDER + "critters/balloon", balloon => balloon.Animator
+    private static Node Build() => GimmickArt.Build<PuzzleRisingPiece>("critters/balloon", balloon => balloon.Animator
         .State(AnimationKey.IDLE, GimmickClips.Bob)
         .State(AnimationKey.RISE, Stretch));
 

@@ -54,7 +54,8 @@ public sealed class PuzzleRisingPieceSet(
         base.Finish();
     }
 
-    private static bool CanAppear(PuzzleSlot slot) => !slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot) && CanPushOut(slot.Piece);
+    private static bool CanAppear(PuzzleSlot slot) =>
+        !slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot) && CanPushOut(slot.Piece);
 
     private static bool CanPushOut(PuzzlePiece? piece) => piece is PuzzleSealedPiece seal
         ? CanPushOut(seal.UnderPiece)
@@ -106,7 +107,8 @@ public sealed class PuzzleRisingPieceSet(
     private void CreateNewRisingPiece(PuzzleSlot slot)
     {
         SendAway(slot, rows: -1);
-        var piece = PuzzlePieceGenerator.Instance.GetPiece(new PuzzlePieceInfo(PuzzlePieceType.RisingPiece, spawnSetting.DrawColor()))!;
+        var info = new PuzzlePieceInfo(PuzzlePieceType.RisingPiece, spawnSetting.DrawColor());
+        var piece = PuzzlePieceGenerator.Instance.GetPiece(info)!;
         slot.SetPiece(piece, shouldResetPosition: true);
         piece.Node.LocalPosition = PuzzleSizeConfig.ToLocalPosition(GridPoint.Down);
         _targetSlotList.Add(slot);
@@ -128,7 +130,8 @@ public sealed class PuzzleRisingPieceSet(
         foreach (var slot in _targetSlotList.Distinct())
         {
             (slot.Piece as IRisePiece)?.PlayRiseAnimation();
-            PuzzlePieceReplacer.JoinReplaceTweenIfNeeded(slot, sequence, tuning.RisingPieceSwapTime, tuning.RisingPieceSwapAnimationCurve);
+            PuzzlePieceReplacer.JoinReplaceTweenIfNeeded(
+                slot, sequence, tuning.RisingPieceSwapTime, tuning.RisingPieceSwapAnimationCurve);
         }
 
         foreach (var (piece, rows) in _leavingPieces)

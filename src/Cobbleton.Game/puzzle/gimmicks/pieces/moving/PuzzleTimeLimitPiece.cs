@@ -10,7 +10,7 @@ public sealed class PuzzleTimeLimitPiece : MatchingPuzzleGimmickPiece, IPuzzleGo
 
     private static readonly AnimationClip Ring = new AnimationClip(0.7f)
         .Scale(PieceClips.BODY, (0, 1), (0.12f, 1.45f, Curve.OutBack), (0.56f, 1.45f), (0.7f, 1))
-        .Rotate(PieceClips.BODY, [.. Enumerable.Range(0, 15).Select(step => new Keyframe(step * 0.05f, step is 0 or 14 ? 0 : step % 2 * 28 - 14))]);
+        .Rotate(PieceClips.BODY, (0, 0), (0.7f, 14, new Curve(time => float.SinPi(time * 14))), (0.7f, 0));
 
     private SpriteRendererNo _timeLimitRenderer = null!;
 
@@ -59,7 +59,7 @@ public sealed class PuzzleTimeLimitPiece : MatchingPuzzleGimmickPiece, IPuzzleGo
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.TimeLimitPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleTimeLimitPiece>(GimmickArt.FOLDER + "critters/clock", clock =>
+    private static Node Build() => GimmickArt.Build<PuzzleTimeLimitPiece>("critters/clock", clock =>
     {
         clock._timeLimitRenderer = clock.AddNumber(new Vector2(0, -0.03f), scale: 0.54f);
         clock.Animator

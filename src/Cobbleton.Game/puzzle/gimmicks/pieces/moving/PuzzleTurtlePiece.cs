@@ -50,7 +50,8 @@ public sealed class PuzzleTurtlePiece : PuzzleDamageablePiece, IPuzzleGoalPiece,
         }
     }
 
-    public override void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback)
+    public override void OnReceiveEtcDamage(
+        PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback)
     {
         // A propeller that was already on its way still catches a turtle that is just ducking.
         IsInvincible &= !(IsInTransition && PuzzleGimmickDamageSourceId.IsPropellerFly(damageSourceId));
@@ -58,7 +59,8 @@ public sealed class PuzzleTurtlePiece : PuzzleDamageablePiece, IPuzzleGoalPiece,
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (IsActive && !IsInvincible)
         {
@@ -77,8 +79,10 @@ public sealed class PuzzleTurtlePiece : PuzzleDamageablePiece, IPuzzleGoalPiece,
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.TurtlePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleTurtlePiece>(null, turtle => turtle._skeleton = turtle.AddSkeleton(RIG));
+    private static Node Build() =>
+        PieceTemplate.Build<PuzzleTurtlePiece>(null, turtle => turtle._skeleton = turtle.AddSkeleton(RIG));
 
     [Template(PuzzleProductionGenerator.TEMPLATE_FOLDER + "ToGoalTurtlePieceProduction")]
-    private static Node BuildFlight() => ToGoalSkeletonPieceProduction.Build(GimmickArt.FOLDER + RIG, "swim", loop: true, delayToMove: 0.1f);
+    private static Node BuildFlight() =>
+        ToGoalSkeletonPieceProduction.Build(GimmickArt.FOLDER + RIG, "swim", loop: true, delayToMove: 0.1f);
 }

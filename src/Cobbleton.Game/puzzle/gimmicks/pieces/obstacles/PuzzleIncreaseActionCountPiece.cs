@@ -35,7 +35,7 @@ public sealed class PuzzleIncreaseActionCountPiece : PuzzleDamageablePiece
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.IncreaseActionCountPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleIncreaseActionCountPiece>(
-        GimmickArt.FOLDER + "obstacles/teacup",
+    private static Node Build() => GimmickArt.Build<PuzzleIncreaseActionCountPiece>(
+        "obstacles/teacup",
         cup => cup._increaseActionCountRenderer = cup.AddNumber(new Vector2(0.04f, -0.1f), scale: 0.5f));
 }

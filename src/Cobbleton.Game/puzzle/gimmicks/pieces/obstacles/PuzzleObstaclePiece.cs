@@ -8,6 +8,6 @@ public sealed class PuzzleObstaclePiece : PuzzleOneHitPiece
         .Rotate(PieceClips.BODY, (0, 0), (0.2f, -140, Curve.InQuad));
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.ObstaclePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleObstaclePiece>(
-        GimmickArt.FOLDER + "obstacles/starfish", starfish => starfish.Animator.State(AnimationKey.VANISH, Cartwheel));
+    private static Node Build() => GimmickArt.Build<PuzzleObstaclePiece>(
+        "obstacles/starfish", starfish => starfish.Animator.State(AnimationKey.VANISH, Cartwheel));
 }

@@ -8,7 +8,8 @@ public abstract class PuzzleOneHitPiece : PuzzleDamageablePiece, IPuzzleGoalPiec
     public override bool ShouldDeleteWhenDamage => true;
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         var isWanted = PuzzlePieceFlyer.ExistGoal(this);
         if (isAllPieceEraser && !isWanted)
@@ -17,7 +18,8 @@ public abstract class PuzzleOneHitPiece : PuzzleDamageablePiece, IPuzzleGoalPiec
         }
         else
         {
-            base.OnDamage(damage, damageSourceId, shouldPlayParticle || isWanted, isReceivedExplosion, isAllPieceEraser, callback);
+            shouldPlayParticle |= isWanted;
+            base.OnDamage(damage, damageSourceId, shouldPlayParticle, isReceivedExplosion, isAllPieceEraser, callback);
         }
     }
 }

@@ -45,12 +45,15 @@ public sealed class PuzzleTogetherDisappearPiece : PuzzlePiece, IAffectedToAdjac
     public void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
         ChangeIfNeeded(unlockAction);
 
-    public void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         ChangeIfNeeded(unlockAction);
 
-    public void OnReceiveExplosionDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) => ChangeIfNeeded(callback);
+    public void OnReceiveExplosionDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
+        ChangeIfNeeded(callback);
 
-    public void OnReceiveAllPieceEraserDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) => ChangeIfNeeded(callback);
+    public void OnReceiveAllPieceEraserDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
+        ChangeIfNeeded(callback);
 
     public void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
         ChangeIfNeeded(callback);

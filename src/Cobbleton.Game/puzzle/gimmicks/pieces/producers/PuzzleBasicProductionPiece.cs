@@ -53,7 +53,8 @@ public sealed class PuzzleBasicProductionPiece : PuzzleDamageablePiece, IMultipl
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (PuzzlePresenter.CurrentState == PuzzlePresenter.State.Cleared
             || _isProducing || _isDeactivated || !_ignoreDamageSourceIds.Add(damageSourceId))
@@ -72,7 +73,8 @@ public sealed class PuzzleBasicProductionPiece : PuzzleDamageablePiece, IMultipl
 
         ChangeSprite();
         this.PlayThenIdle(_stateNo == 1 ? AnimationKey.GROW1 : AnimationKey.GROW2);
-        SEManager.Instance.Play(_stateNo == 1 ? "SE/DamageBasicProductionPieceParticle1" : "SE/DamageBasicProductionPieceParticle2");
+        SEManager.Instance.Play(
+            _stateNo == 1 ? "SE/DamageBasicProductionPieceParticle1" : "SE/DamageBasicProductionPieceParticle2");
         callback?.Invoke();
     }
 

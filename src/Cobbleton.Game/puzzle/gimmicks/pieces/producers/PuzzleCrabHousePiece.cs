@@ -12,5 +12,5 @@ public sealed class PuzzleCrabHousePiece() : PuzzleQuotaGiverPiece("givers/crab"
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.CrabHousePiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleCrabHousePiece>(GimmickArt.FOLDER + "givers/crab_hut");
+    private static Node Build() => GimmickArt.Build<PuzzleCrabHousePiece>("givers/crab_hut");
 }

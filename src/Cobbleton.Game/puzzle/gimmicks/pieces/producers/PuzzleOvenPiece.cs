@@ -54,7 +54,8 @@ public sealed class PuzzleOvenPiece : PuzzleDamageablePiece, IMultipleBulletTarg
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (!IsActive || !_ignoreDamageSourceIds.Add(damageSourceId))
         {
@@ -76,7 +77,8 @@ public sealed class PuzzleOvenPiece : PuzzleDamageablePiece, IMultipleBulletTarg
         stage.SlotSet.Slots.Select(slot => slot.Piece).OfType<PuzzleOvenPiece>().ToList().ForEach(oven => oven.Close());
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.OvenPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleOvenPiece>(null, oven => oven._skeletonAnimation = oven.AddSkeleton("oven"));
+    private static Node Build() =>
+        PieceTemplate.Build<PuzzleOvenPiece>(null, oven => oven._skeletonAnimation = oven.AddSkeleton("oven"));
 
     private void SetHp(int hp)
     {
@@ -87,7 +89,8 @@ public sealed class PuzzleOvenPiece : PuzzleDamageablePiece, IMultipleBulletTarg
     private void ExecuteProduce(Action? callback)
     {
         (_callback, IsActive) = (callback, false);
-        _skeletonAnimation.State.SetAnimation(0, "Open", loop: false).Event += (_, _) => _produceRoutine = StartRoutine(Produce());
+        var opening = _skeletonAnimation.State.SetAnimation(0, "Open", loop: false);
+        opening.Event += (_, _) => _produceRoutine = StartRoutine(Produce());
     }
 
     private IEnumerator Produce()

@@ -13,7 +13,8 @@ public abstract class PuzzlePieceProducer<T> : SingletonComponent<T>
 
     protected PuzzleGoalPresenter GoalPresenter { get; private set; } = null!;
 
-    public virtual void Initialize(PuzzleStage stage, PuzzleGoalPresenter goalPresenter) => (Stage, GoalPresenter) = (stage, goalPresenter);
+    public virtual void Initialize(PuzzleStage stage, PuzzleGoalPresenter goalPresenter) =>
+        (Stage, GoalPresenter) = (stage, goalPresenter);
 
     /// <summary>Locks one of the candidates, drawn at random, until the flight to it has landed.</summary>
     protected static void Throw(Vector2 from, List<PuzzleSlot> candidates, PuzzlePieceInfo piece, Action<PuzzleSlot> onLanded)

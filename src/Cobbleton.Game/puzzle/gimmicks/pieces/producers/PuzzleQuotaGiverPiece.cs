@@ -7,7 +7,8 @@ public abstract class PuzzleQuotaGiverPiece(string productionArt) : PuzzleEndura
 
     public override bool ShouldDeleteWhenDamage => false;
 
-    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) => base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, enduranceValue: 1));
+    public override void ApplyInfo(PuzzlePieceInfo pieceInfo) =>
+        base.ApplyInfo(new PuzzlePieceInfo(pieceInfo.PieceType, enduranceValue: 1));
 
     public override int GetBulletTargetCapacity() => IsActive ? EnduranceValue : 0;
 
@@ -25,7 +26,8 @@ public abstract class PuzzleQuotaGiverPiece(string productionArt) : PuzzleEndura
         PuzzleGimmickDamageSourceId.IsBomb(damageSourceId) && base.CanSkipDamage(damageSourceId);
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (IsActive && !CanSkipDamage(damageSourceId))
         {

@@ -4,7 +4,8 @@ namespace Cobbleton.Game.Puzzle;
 public sealed class PuzzleSemiPermanentQuotaPiece : PuzzleDamageablePiece, IPuzzleGoalPiece
 {
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         IsActive = PuzzlePieceFlyer.ExistGoal(this);
         if (!IsActive)
@@ -22,6 +23,6 @@ public sealed class PuzzleSemiPermanentQuotaPiece : PuzzleDamageablePiece, IPuzz
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.SemiPermanentQuotaPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleSemiPermanentQuotaPiece>(
-        GimmickArt.FOLDER + "givers/mailbox", mailbox => mailbox.Animator.State(AnimationKey.DAMAGE, GimmickClips.Toss));
+    private static Node Build() => GimmickArt.Build<PuzzleSemiPermanentQuotaPiece>(
+        "givers/mailbox", mailbox => mailbox.Animator.State(AnimationKey.DAMAGE, GimmickClips.Toss));
 }

@@ -12,7 +12,7 @@ public sealed class PuzzleSniperPiece : MatchingPuzzleGimmickPiece, IPuzzleGoalP
     }
 
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.SniperPiece))]
-    private static Node Build() => PieceTemplate.Build<PuzzleSniperPiece>(GimmickArt.FOLDER + "critters/bird", bird => bird.Animator
+    private static Node Build() => GimmickArt.Build<PuzzleSniperPiece>("critters/bird", bird => bird.Animator
         .State(AnimationKey.IDLE, GimmickClips.Breathe)
         .State(AnimationKey.INVOKE, GimmickClips.Toss));
 

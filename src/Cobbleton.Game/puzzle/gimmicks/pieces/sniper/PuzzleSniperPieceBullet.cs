@@ -11,7 +11,8 @@ public sealed class PuzzleSniperPieceBullet : ToGoalProduction
 
     /// <summary>Reserves the target, unless the shot is blank, and waits unseen at the sniper for <see cref="Shot"/>.</summary>
     public void Prepare(
-        PuzzleStage stage, PuzzleSniperPiece sniperPiece, PuzzleSlot targetSlot, Action<PuzzleSniperPieceBullet>? callback, bool isBlankShot)
+        PuzzleStage stage, PuzzleSniperPiece sniperPiece, PuzzleSlot targetSlot, Action<PuzzleSniperPieceBullet>? callback,
+        bool isBlankShot)
     {
         TargetSlot = targetSlot;
         Node.Position = sniperPiece.Node.Position;

@@ -19,5 +19,6 @@ public class PuzzleBeltConveyorBackgroundRenderer(PuzzleBeltConveyorBackgroundSp
         slot.SlotType is PuzzleSlotType.BeltConveyor or PuzzleSlotType.TransparentBeltConveyor;
 
     [Template("Prefab/Puzzle/PuzzleBeltConveyorBackgroundRenderer")]
-    private static Node BuildStream() => new Node().With(new PuzzleBeltConveyorBackgroundRenderer(new(GimmickArt.FOLDER + "slots/stream")));
+    private static Node BuildStream() =>
+        new Node().With(new PuzzleBeltConveyorBackgroundRenderer(new(GimmickArt.FOLDER + "slots/stream")));
 }

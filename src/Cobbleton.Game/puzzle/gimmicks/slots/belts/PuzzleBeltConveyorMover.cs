@@ -33,7 +33,9 @@ public sealed class PuzzleBeltConveyorMover(PuzzleStage stage, PuzzleBeltConveyo
             var node = TargetSlot.Node;
             node.Alpha = adjustValue.WarpAlphaAnimationCurve.Evaluate(progress);
             node.LocalScale = new Vector2(adjustValue.WarpScaleAnimationCurve.Evaluate(progress));
-            node.Position = progress < 0.5f ? Vector2.Lerp(start, exit, 2 * progress) : Vector2.Lerp(entry, goal, 2 * progress - 1);
+            node.Position = progress < 0.5f
+                ? Vector2.Lerp(start, exit, 2 * progress)
+                : Vector2.Lerp(entry, goal, 2 * progress - 1);
         };
 
         static Vector2 HalfStep(Vector2 step) => Vector2.Normalize(step) * PuzzleSizeConfig.SLOT / 2;

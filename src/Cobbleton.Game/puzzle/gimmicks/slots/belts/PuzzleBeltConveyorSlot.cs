@@ -22,5 +22,6 @@ public class PuzzleBeltConveyorSlot : PuzzleSlot
     }
 
     [Template("Prefab/Puzzle/PuzzleBeltConveyorSlot")]
-    private static Node BuildRaft() => Build<PuzzleBeltConveyorSlot>(GimmickArt.FOLDER + "slots/raft", PuzzleSortingLayerType.BeltConveyor);
+    private static Node BuildRaft() =>
+        Build<PuzzleBeltConveyorSlot>(GimmickArt.FOLDER + "slots/raft", PuzzleSortingLayerType.BeltConveyor);
 }

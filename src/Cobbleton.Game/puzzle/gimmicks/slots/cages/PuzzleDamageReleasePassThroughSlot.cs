@@ -49,7 +49,8 @@ public sealed class PuzzleDamageReleasePassThroughSlot : PuzzleSlot, IReceiveBla
 
     public bool CancelAffectIfNeeded() => false;
 
-    public void OnMatchAtAdjacent(PuzzlePieceInfo? pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) => OnDamage(1);
+    public void OnMatchAtAdjacent(PuzzlePieceInfo? pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
+        OnDamage(1);
 
     public void OnReceiveBlast(int damage) => OnDamage(damage);
 

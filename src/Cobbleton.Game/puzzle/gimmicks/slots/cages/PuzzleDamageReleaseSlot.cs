@@ -1,7 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>A cage that holds its piece until it has been hit often enough. It mends in a turn without a hit.</summary>
-public sealed class PuzzleDamageReleaseSlot : PuzzleBeltConveyorSlot, IReceiveBlastPuzzleSlot, IAffectedToAdjacentMatchPuzzleObject
+public sealed class PuzzleDamageReleaseSlot
+    : PuzzleBeltConveyorSlot, IReceiveBlastPuzzleSlot, IAffectedToAdjacentMatchPuzzleObject
 {
     /// <summary>The progress of an open cage; a whole one has 1.</summary>
     public const int PROGRESS_MAX = 3;
@@ -65,7 +66,8 @@ public sealed class PuzzleDamageReleaseSlot : PuzzleBeltConveyorSlot, IReceiveBl
 
     public bool CancelAffectIfNeeded() => false;
 
-    public void OnMatchAtAdjacent(PuzzlePieceInfo? pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) => OnDamage();
+    public void OnMatchAtAdjacent(PuzzlePieceInfo? pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
+        OnDamage();
 
     public void OnReceiveBlast(int damage)
     {
