@@ -63,6 +63,7 @@ public sealed class MasterPackTests
     [InlineData("sale.tsv", "id;started_at\n1;2040-01-01", 2, "not a date")]
     [InlineData("sale.tsv", "id;started_at;finished_at\n1;2027-01-02;2027-01-01", 2, "after started_at")]
     [InlineData("shop.tsv", "iap_id\ncoins", 2, "no product 'coins'")]
+    [InlineData("daily_bonus_item.tsv", "id;items\na;HEART*2, HAERT", 2, "no item 'HAERT'")]
     [InlineData("shops.tsv", "iap_id", 0, "no table 'shops'")]
     public void Mistake_is_reported_with_file_and_line(string file, string text, int line, string problem)
     {

@@ -1,5 +1,6 @@
 using Cobbleton.Dev;
 using Cobbleton.Game.Network;
+using Cobbleton.Game.UI;
 using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests.Network;
@@ -22,5 +23,25 @@ public sealed class ConnectingViewTests
         game.RunUntil(() => !ConnectingView.IsConnecting);
 
         Assert.Equal(hiddenAt, Time.Now, tolerance: 0.03f);
+    }
+
+    [Fact]
+    public void Clicks_are_blocked_from_the_first_moment()
+    {
+        using var game = new DevGame();
+        var clicks = 0;
+        var button = Kit.PrimaryButton(null);
+        button.AddSafeClickEvent(() => clicks++);
+        KitScene.Open(button);
+
+        using (new ConnectingScope())
+        {
+            game.Click(Vector2.Zero);
+            game.Run(1);
+        }
+
+        Assert.Equal(0, clicks);
+        game.Click(Vector2.Zero);
+        Assert.Equal(1, clicks);
     }
 }

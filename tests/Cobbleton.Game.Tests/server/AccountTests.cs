@@ -39,7 +39,9 @@ public sealed class AccountTests : ServerTest
     {
         var (victim, thief) = (RegisterAndLogIn(), RegisterAndLogIn());
 
-        AssertRefused(ApiError.OtherUser, ApiRequest.Create(ApiType.Backup, new ApiSchema.BackUp.Request(victim.UserId, "x", 1, 0)));
+        AssertRefused(
+            ApiError.OtherUser,
+            ApiRequest.Create(ApiType.Backup, new ApiSchema.BackUp.Request(victim.UserId, "x", 1, 0)));
         AssertRefused(
             ApiError.OtherUser,
             ApiRequest.Create(ApiType.CreateMigrationCode, new ApiSchema.CreateMigrationCode.Request(victim.UserId)));
@@ -71,7 +73,9 @@ public sealed class AccountTests : ServerTest
         AssertRefused(ApiError.Malformed, ApiRequest.Create(ApiType.GetExtraRanking, ("event_id", 1), ("ranking_count", -1)));
         Assert.Equal(404, Download($"{UrlManager.ApiBaseUrl}users/login").StatusCode);
         Assert.Equal(404, Download($"{Server.Address}html/..%2f..%2fbuiltin/server/operations.json").StatusCode);
-        Assert.All(Enum.GetValues<ApiError>(), code => Assert.True(MasterDataAccessor.StringMasterData.Contains($"API_ERROR_{code:D}")));
+        Assert.All(
+            Enum.GetValues<ApiError>(),
+            code => Assert.True(MasterDataAccessor.StringMasterData.Contains($"API_ERROR_{code:D}")));
     }
 
     [Fact]
@@ -86,7 +90,8 @@ public sealed class AccountTests : ServerTest
         RegisterAndLogIn();
 
         Succeed(Restore(account.UserId, code));
-        var restored = Succeed(Restore(account.UserId, code.ToLowerInvariant())).DeserializeResponse<ApiSchema.Restore.Response>();
+        var restored = Succeed(Restore(account.UserId, code.ToLowerInvariant()))
+            .DeserializeResponse<ApiSchema.Restore.Response>();
         Post(ApiType.DeleteMigrationCode, new ApiSchema.DeleteMigrationCode.Request(account.UserId));
 
         Assert.Equal((account.UserId, "bmV3+/==", 1), (restored.UserId, restored.Data, restored.Version));
@@ -99,7 +104,9 @@ public sealed class AccountTests : ServerTest
     {
         var account = RegisterAndLogIn();
         var (id, password) = (account.UserId, account.Password);
-        AssertRefused(ApiError.WrongPassword, ApiRequest.Create(ApiType.DeleteUser, new ApiSchema.DeleteUser.Request(id, "guess")));
+        AssertRefused(
+            ApiError.WrongPassword,
+            ApiRequest.Create(ApiType.DeleteUser, new ApiSchema.DeleteUser.Request(id, "guess")));
 
         Post(ApiType.DeleteUser, new ApiSchema.DeleteUser.Request(id, password));
 

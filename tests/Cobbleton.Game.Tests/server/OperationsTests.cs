@@ -60,7 +60,8 @@ public sealed class OperationsTests : ServerTest
         Post(ApiType.UpdateModifier, new ApiSchema.UpdateModifiers.Request(["a.b"]));
         Assert.Empty(Edits());
 
-        IEnumerable<ApiSchema.Definition.ModifierData> Edits() => Get<ApiSchema.GetModifiers.Response>(ApiType.GetModifier).Modifiers;
+        IEnumerable<ApiSchema.Definition.ModifierData> Edits() =>
+            Get<ApiSchema.GetModifiers.Response>(ApiType.GetModifier).Modifiers;
     }
 
     [Fact]

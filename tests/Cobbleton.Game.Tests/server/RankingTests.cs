@@ -25,7 +25,7 @@ public sealed class RankingTests : ServerTest
         Assert.True(start.Sum(row => row.Score) < middle.Sum(row => row.Score));
         Assert.All(middle, row => Assert.InRange(row.Score, 0, end.Single(final => final.UserId == row.UserId).Score));
         Assert.Equal(end, later);
-        Assert.Contains(later, row => row == new ApiSchema.Definition.Ranker { UserId = id, UserName = "Pip", ProfileIcon = 2, Score = 70 });
+        Assert.Contains(new() { UserId = id, UserName = "Pip", ProfileIcon = 2, Score = 70 }, later);
 
         IReadOnlyList<ApiSchema.Definition.Ranker> ListAfter(int days)
         {
@@ -53,7 +53,8 @@ public sealed class RankingTests : ServerTest
         Post(ApiType.JoinExtraRanking, new ApiSchema.JoinExtraRanking.Request(EVENT, id, "Pip", 0, 0));
         Post(ApiType.UpdateProfileIcon, new ApiSchema.UpdateProfileIcon.Request(id, 4));
 
-        var rows = Get<ApiSchema.GetExtraRanking.Response>(ApiType.GetExtraRanking, ("event_id", EVENT), ("ranking_count", 10)).Rankings;
+        var rows = Get<ApiSchema.GetExtraRanking.Response>(
+            ApiType.GetExtraRanking, ("event_id", EVENT), ("ranking_count", 10)).Rankings;
 
         Assert.Equal((10, id, 5000, 4), (rows.Count, rows[0].UserId, rows[0].Score, rows[0].ProfileIcon));
     }

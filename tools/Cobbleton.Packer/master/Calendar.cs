@@ -16,7 +16,8 @@ internal static class Calendar
     public static int ParseTime(SheetRow row, string column)
     {
         var text = row.Cells.GetValueOrDefault(column, "").Trim();
-        if (DateTimeOffset.TryParseExact(text, Formats, CultureInfo.InvariantCulture, DateTimeStyles.AssumeUniversal, out var time)
+        var culture = CultureInfo.InvariantCulture;
+        if (DateTimeOffset.TryParseExact(text, Formats, culture, DateTimeStyles.AssumeUniversal, out var time)
             && time.ToUnixTimeSeconds() is >= 0 and <= int.MaxValue and var seconds)
         {
             return (int)seconds;
@@ -47,9 +48,11 @@ internal static class Calendar
             throw row.Error("the window is longer than its period");
         }
 
-        for (long start = first; start + Math.Max(length, 0) <= Horizon; start += period)
+        var until = row.Cells.ContainsKey("until") ? ParseTime(row, "until") : Horizon;
+        var single = row.With(("every", ""), ("until", ""));
+        for (long start = first; start + Math.Max(length, 0) <= until; start += period)
         {
-            yield return (start, row.With(("every", ""), ("started_at", Format(start)), ("finished_at", Format(start + length))));
+            yield return (start, single.With(("started_at", Format(start)), ("finished_at", Format(start + length))));
         }
     }
 

@@ -16,7 +16,8 @@ public sealed class MasterTables
     {
         Context = context;
         var sources = context.Sources("master").Concat(context.Sources("islands")).ToLookup(TableKind.NameOf);
-        foreach (var unknown in sources.Where(table => table.Key is not null && !TableKind.All.Any(kind => kind.Name == table.Key)))
+        var names = TableKind.All.Select(kind => kind.Name);
+        foreach (var unknown in sources.Where(table => table.Key is not null && !names.Contains(table.Key)))
         {
             Report(unknown.First().Error(0, $"there is no table '{unknown.Key}'"));
         }

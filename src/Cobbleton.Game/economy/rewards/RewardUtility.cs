@@ -71,6 +71,9 @@ public static class RewardUtility
     public static ItemInfo[] Pair(IEnumerable<string> itemKeys, IEnumerable<int> itemCounts) =>
         [.. itemKeys.Zip(itemCounts, (key, count) => new ItemInfo(key, count))];
 
+    /// <summary>Whether the key names something that is granted by amount, unlike an icon or a skin.</summary>
+    public static bool IsCounted(string itemKey) => Grants.ContainsKey(itemKey);
+
     public static bool IsProfileIcon([NotNullWhen(true)] string? itemKey) => itemKey?.Contains("PROFILE_ICON_") ?? false;
 
     public static bool IsCharacterSkin([NotNullWhen(true)] string? itemKey) => itemKey?.Contains("SKIN_") ?? false;

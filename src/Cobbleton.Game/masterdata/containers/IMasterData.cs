@@ -21,3 +21,11 @@ public interface ITimeWindow
     int StartedAt { get; }
     int FinishedAt { get; }
 }
+
+/// <summary>A record that grants items; keys and amounts are paired by position.</summary>
+public interface IItemSet
+{
+    IReadOnlyList<string> ItemIds { get; }
+    IReadOnlyList<int> ItemCounts { get; }
+    IEnumerable<ItemInfo> Items { get; }
+}

@@ -51,9 +51,11 @@ public sealed class ConnectingView : Component
     [Template(TEMPLATE)]
     private static Node Build()
     {
-        var animation = Kit.Group(Kit.Backdrop(), Kit.Icon("network/lifebuoy", 160).Spinning(-180)).Inactive();
-        var view = new ConnectingView { _animationView = animation.Node };
-        return Kit.Screen(Orders.CONNECTING, Kit.TouchArea(), animation).Named(nameof(ConnectingView)).With(view).Node;
+        var view = new ConnectingView();
+        var indicator = Kit.Column(Kit.Icon("network/lifebuoy", 150).Spinning(-200), Kit.Outlined("UI_CONNECTING"));
+        var animation = Kit.Group(Kit.Backdrop(), indicator).Inactive();
+        view._animationView = animation.Node;
+        return Kit.Screen(Orders.CONNECTING, Kit.TouchArea(), animation).With(view).Node;
     }
 
     private IEnumerator ShowAfterDelay()

@@ -4,7 +4,7 @@ namespace Cobbleton.Game.MasterData;
 public sealed class DailyBonusItemMasterData : KeyValuedMasterData<string, DailyBonusItemMasterInfo>;
 
 /// <summary>One item set and its weight in the draw.</summary>
-public sealed record DailyBonusItemMasterInfo : IKeyValuedMaster<string>
+public sealed record DailyBonusItemMasterInfo : IKeyValuedMaster<string>, IItemSet
 {
     public string Id { get => field ?? ""; init; }
     public IReadOnlyList<string> ItemIds { get => field ?? []; init; }

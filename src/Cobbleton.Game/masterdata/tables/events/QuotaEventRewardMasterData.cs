@@ -11,7 +11,7 @@ public sealed class QuotaEventRewardMasterData : GroupedMasterData<int, QuotaEve
 }
 
 /// <summary>One step and the count that reaches it.</summary>
-public sealed record QuotaEventRewardMasterInfo : IGroupedMaster<int>
+public sealed record QuotaEventRewardMasterInfo : IGroupedMaster<int>, IItemSet
 {
     [JsonPropertyName("id")]
     public string RewardId { get => field ?? ""; init; }

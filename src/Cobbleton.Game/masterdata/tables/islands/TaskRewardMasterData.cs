@@ -4,7 +4,7 @@ namespace Cobbleton.Game.MasterData;
 public sealed class TaskRewardMasterData : GroupedMasterData<int, TaskRewardMasterInfo>;
 
 /// <summary>One reward on the progress bar.</summary>
-public sealed record TaskRewardMasterInfo : IGroupedMaster<int>
+public sealed record TaskRewardMasterInfo : IGroupedMaster<int>, IItemSet
 {
     public int AreaId { get; init; }
 

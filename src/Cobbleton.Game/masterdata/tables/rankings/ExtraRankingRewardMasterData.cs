@@ -10,7 +10,7 @@ public sealed class ExtraRankingRewardMasterData : GroupedMasterData<string, Ext
 }
 
 /// <summary>The reward for one range of final orders.</summary>
-public sealed record ExtraRankingRewardMasterInfo : IGroupedMaster<string>
+public sealed record ExtraRankingRewardMasterInfo : IGroupedMaster<string>, IItemSet
 {
     [JsonPropertyName("reward_id")]
     public string Key { get => field ?? ""; init; }

@@ -10,7 +10,7 @@ public sealed class RankingEventRewardMasterData : GroupedMasterData<string, Ran
 }
 
 /// <summary>The reward for one range of final orders in one league.</summary>
-public sealed record RankingEventRewardMasterInfo : IGroupedMaster<string>
+public sealed record RankingEventRewardMasterInfo : IGroupedMaster<string>, IItemSet
 {
     [JsonPropertyName("reward_id")]
     public string Key { get => field ?? ""; init; }

@@ -7,7 +7,7 @@ public sealed class IapMasterData : KeyValuedMasterData<string, IapMasterInfo>
 }
 
 /// <summary>One store product and what it grants.</summary>
-public sealed record IapMasterInfo : IKeyValuedMaster<string>
+public sealed record IapMasterInfo : IKeyValuedMaster<string>, IItemSet
 {
     public string IapId { get => field ?? ""; init; }
     public string TitleKey { get => field ?? ""; init; }

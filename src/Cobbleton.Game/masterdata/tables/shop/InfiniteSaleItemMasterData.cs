@@ -9,7 +9,7 @@ public sealed class InfiniteSaleItemMasterData : KeyValuedMasterData<int, Infini
 }
 
 /// <summary>One step of a step-up sale.</summary>
-public sealed record InfiniteSaleItemMasterInfo : IKeyValuedMaster<int>
+public sealed record InfiniteSaleItemMasterInfo : IKeyValuedMaster<int>, IItemSet
 {
     [JsonPropertyName("id")]
     public int SaleItemId { get; init; }

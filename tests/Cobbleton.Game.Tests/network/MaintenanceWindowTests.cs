@@ -1,0 +1,28 @@
+using Cobbleton.Dev;
+using Cobbleton.Game.Network;
+using Cobbleton.Game.Tests.Server;
+using Cobbleton.Game.UI;
+using Cobbleton.Runtime;
+
+namespace Cobbleton.Game.Tests.Network;
+
+public sealed class MaintenanceWindowTests : ServerTest
+{
+    [Fact]
+    public void Window_stays_until_a_check_finds_the_server_open()
+    {
+        Operate(maintenance: $$"""{ "ends_at": "{{Game.Clock.GetUtcNow().AddMinutes(7):O}}" }""");
+        var navigator = Templates.Instantiate<SceneNavigator>(SceneNavigator.TEMPLATE);
+        var window = KitScene.Open().CanvasStack.PushTemplate<MaintenanceWindow>(MaintenanceWindow.TEMPLATE);
+        window.Show();
+        Game.Run(1);
+
+        Game.PressBack();
+        Game.Run(1);
+        Assert.True(window.Presenter.IsOnStack);
+        Assert.Contains("2027/01/04 12:07", window.View.Message);
+
+        Game.RunUntil(() => navigator.NextSceneName == SceneNames.TITLE, maxSeconds: 700);
+        Assert.Equal(600, Time.Now, tolerance: 1);
+    }
+}
