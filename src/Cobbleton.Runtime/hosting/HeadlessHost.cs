@@ -72,6 +72,30 @@ public class HeadlessHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Calls game code between frames so that its awaits resume on the frame loop. A test runner replaces the thread's context
+    /// between a test's constructor and its method, and async code called directly would then go on on another thread.
+    /// </summary>
+    public T Call<T>(Func<T> code)
+    {
+        var callersContext = SynchronizationContext.Current;
+        SynchronizationContext.SetSynchronizationContext(World.Context);
+        try
+        {
+            return code();
+        }
+        finally
+        {
+            SynchronizationContext.SetSynchronizationContext(callersContext);
+        }
+    }
+
+    public void Call(Action code) => Call(() =>
+    {
+        code();
+        return true;
+    });
+
     /// <summary>Steps until the task has ended, and throws what it threw.</summary>
     public void Await(Task task, float maxSeconds = 30)
     {

@@ -65,7 +65,7 @@ public sealed class AssetDownloadQueueTests : IDisposable
             _queue.Add($"{index}", $"{address}html/{(index == 0 ? "missing" : "terms")}.html", $"{Target}{index}");
         }
 
-        Assert.False(_game.Await(_queue.Download()));
+        Assert.False(_game.Await(_game.Call(_queue.Download)));
 
         Assert.Equal(11, Directory.GetFiles(_game.World.DataFolder, "stages.zip*").Length);
     }
@@ -73,6 +73,6 @@ public sealed class AssetDownloadQueueTests : IDisposable
     private bool Download(ScriptedServer server)
     {
         _queue.Add("stages", server.Address, Target);
-        return _game.Await(_queue.Download());
+        return _game.Await(_game.Call(_queue.Download));
     }
 }

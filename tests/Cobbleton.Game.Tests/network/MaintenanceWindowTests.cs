@@ -14,7 +14,7 @@ public sealed class MaintenanceWindowTests : ServerTest
         Operate(maintenance: $$"""{ "ends_at": "{{Game.Clock.GetUtcNow().AddMinutes(7):O}}" }""");
         var navigator = Templates.Instantiate<SceneNavigator>(SceneNavigator.TEMPLATE);
         var window = KitScene.Open().CanvasStack.PushTemplate<MaintenanceWindow>(MaintenanceWindow.TEMPLATE);
-        window.Show();
+        Game.Call(window.Show);
         Game.Run(1);
 
         Game.PressBack();

@@ -21,7 +21,7 @@ public abstract class ServerTest : IDisposable
 
     protected ApiRequest Send(ApiRequest request)
     {
-        Game.Await(request.Send());
+        Game.Await(Game.Call(request.Send));
         return request;
     }
 
