@@ -5,6 +5,9 @@ namespace Cobbleton.Runtime;
 /// <summary>Brings the continuations of awaits and the results of background work back to the game's thread.</summary>
 internal sealed class FrameContext : SynchronizationContext, IDisposable
 {
+    /// <summary>A continuation may post the next; one that always does must not freeze the frame.</summary>
+    private const int MAX_POSTS_PER_FRAME = 1000;
+
     private static readonly TimeSpan _shutdownGrace = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
@@ -46,7 +49,7 @@ internal sealed class FrameContext : SynchronizationContext, IDisposable
             }
         }
 
-        for (var remaining = _posted.Count; remaining > 0 && _posted.TryDequeue(out var posted); remaining--)
+        for (var remaining = MAX_POSTS_PER_FRAME; remaining > 0 && _posted.TryDequeue(out var posted); remaining--)
         {
             try
             {
