@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Runtime.InteropServices;
 using Cobbleton.Desktop;
+using Cobbleton.Game.App;
 
 var data = new Option<string>("--data") { Description = "The folder for the save and downloads.", HelpName = "DIR" };
 var server = new Option<string>("--server") { Description = "Uses this server instead of a local one.", HelpName = "URL" };
@@ -15,7 +16,7 @@ play.SetAction(given =>
     {
         DataFolder = folder.FullPath,
         Seed = given.GetValue(seed) ?? Random.Shared.Next(),
-        Services = new Services().Add<IAudioOutput>(new SoundDevice()),
+        Services = new Services().Add<IAudioOutput>(new SoundDevice()).Add<IDevice>(new DesktopDevice()),
     }));
     using var localServer = LocalServer.Connect(world, given.GetValue(server));
     if (given.GetValue(log))

@@ -19,6 +19,7 @@ public static class DesktopServices
             .AddIfMissing<ICloudSuite>(suite)
             .AddIfMissing<IAttributionService>(new FileAttribution(Log("attribution")))
             .AddIfMissing<LocalNotificationHandler.INotifier>(new FileNotifier(Log("notifications")))
+            .AddIfMissing<IAdService>(new PracticeAdService())
             .AddIfMissing<IStoreReview>(new ReviewPage());
 
         JsonLinesLog Log(string name) => new(Path.Combine(options.DataFolder, LOG_FOLDER, $"{name}.jsonl"), options.Clock);

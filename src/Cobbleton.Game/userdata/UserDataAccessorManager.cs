@@ -84,7 +84,9 @@ public sealed partial class UserDataAccessorManager : UserDataBase
 
     public static void UpdateFingerprint() => _instance?._fingerprint.UpdateFingerPrint(_instance.TrySerialize());
 
-    /// <summary>Suspends saving until a successful <see cref="FinishTransaction"/> or a <see cref="RollbackTransaction"/>.</summary>
+    /// <summary>
+    /// Suspends saving until a successful <see cref="FinishTransaction"/> or a <see cref="RollbackTransaction"/>.
+    /// </summary>
     public static bool StartTransaction()
     {
         if (_transaction is not null || Instance.TrySerialize() is not { } snapshot)
@@ -195,7 +197,8 @@ public sealed partial class UserDataAccessorManager : UserDataBase
             LifeDataAccessor.ApplyPenalty(penaltyBaseTime);
         }
 
-        AnalyticsManager.InstanceOrNull?.SendUseResourceEvent(ItemKeys.Heart, 1, AnalyticsManager.RESOURCE_EVENT_TIMING_PUZZLE_KILL);
+        AnalyticsManager.InstanceOrNull?.SendUseResourceEvent(
+            ItemKeys.HEART, 1, AnalyticsManager.RESOURCE_EVENT_TIMING_PUZZLE_KILL);
     }
 
     /// <summary>Drops this root; the next use reads the file again.</summary>

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.UserData;
 
-/// <summary>A saved record. Its members marked <see cref="SavedAttribute"/> are written to the file and open to remote edits.</summary>
+/// <summary>
+/// A saved record. Its members marked <see cref="SavedAttribute"/> are written to the file and open to remote edits.
+/// </summary>
 public abstract class UserDataBase : IUserDataModifier
 {
     public virtual bool ModifyField(string fieldName, string subKey, string value, UserDataModifyType modifyType) =>

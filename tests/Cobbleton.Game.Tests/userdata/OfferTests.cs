@@ -47,12 +47,13 @@ public sealed class OfferTests : SaveTest
     {
         var product = new IapMasterInfo { IapId = "step" };
         MasterDataAccessor.Override<IapMasterData>(product);
-        MasterDataAccessor.Override<InfiniteSaleMasterData>(new InfiniteSaleMasterInfo { SaleId = 1, SaleItems = [5], FinishedAt = Now + Day });
+        MasterDataAccessor.Override<InfiniteSaleMasterData>(
+            new InfiniteSaleMasterInfo { SaleId = 1, SaleItems = [5], FinishedAt = Now + Day });
         MasterDataAccessor.Override<InfiniteSaleItemMasterData>(new InfiniteSaleItemMasterInfo
         {
             SaleItemId = 5,
             IapId = "step",
-            ItemIds = [ItemKeys.FreeCurrency],
+            ItemIds = [ItemKeys.FREE_CURRENCY],
             ItemCounts = [800],
             PaidCurrency = 500,
         });
@@ -68,7 +69,7 @@ public sealed class OfferTests : SaveTest
         sale.AdvanceProgressIfNeed(pending!);
         sale.StartSaleIfNeeded(Now);
 
-        Assert.Equal([new(ItemKeys.FreeCurrency, 300), new ItemInfo(ItemKeys.PaidCurrency, 500)], items);
+        Assert.Equal([new(ItemKeys.FREE_CURRENCY, 300), new ItemInfo(ItemKeys.PAID_CURRENCY, 500)], items);
         Assert.False(sale.IsOpening(Now));
     }
 
@@ -79,7 +80,8 @@ public sealed class OfferTests : SaveTest
             new ConditionSaleMasterInfo { SaleId = 1, ConditionValue = 20, DurationHour = 24 },
             new ConditionSaleMasterInfo { SaleId = 2, ConditionValue = 40, DurationHour = 24 });
 
-        var started = new[] { 0, Day - 1, Day, 2 * Day }.Select(at => Save.ConditionSaleDataAccessor.StartSaleIfNeeded(at, 44, 0)?.SaleId);
+        var started =
+            new[] { 0, Day - 1, Day, 2 * Day }.Select(at => Save.ConditionSaleDataAccessor.StartSaleIfNeeded(at, 44, 0)?.SaleId);
 
         Assert.Equal([1, null, 2, null], started);
     }

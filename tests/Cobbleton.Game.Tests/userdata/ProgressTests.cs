@@ -38,7 +38,8 @@ public sealed class ProgressTests : SaveTest
     [Fact]
     public void A_ranking_event_runs_through_its_states_and_is_dropped_if_never_joined()
     {
-        MasterDataAccessor.Override<RankingEventMasterData>(new RankingEventMasterInfo { EventKey = "1", FinishedAt = 100, GoalCount = 10 });
+        MasterDataAccessor.Override<RankingEventMasterData>(
+            new RankingEventMasterInfo { EventKey = "1", FinishedAt = 100, GoalCount = 10 });
         (Action Step, int Time, State Expected)[] story =
         [
             (() => Ranking.StartNewEventIfNeeded(0), 100, State.NotStarted),
@@ -77,7 +78,8 @@ public sealed class ProgressTests : SaveTest
     [Fact]
     public void A_clear_extends_the_streak_and_runs_the_quota_bar_through_each_milestone()
     {
-        MasterDataAccessor.Override<ContinuousClearEventMasterData>(new ContinuousClearEventMasterInfo { EventKey = "s", FinishedAt = 100 });
+        MasterDataAccessor.Override<ContinuousClearEventMasterData>(
+            new ContinuousClearEventMasterInfo { EventKey = "s", FinishedAt = 100 });
         MasterDataAccessor.Override<ContinuousClearBonusMasterData>(new ContinuousClearBonusMasterInfo { ClearCount = 2 });
         MasterDataAccessor.Override<QuotaEventMasterData>(new QuotaEventMasterInfo { EventKey = "q", FinishedAt = 100 });
         MasterDataAccessor.Override<QuotaEventRewardMasterData>(
@@ -98,7 +100,8 @@ public sealed class ProgressTests : SaveTest
     public void A_reserved_gold_ticket_starts_with_the_season_and_turns_spare_points_into_treasures()
     {
         var season = new SeasonEventMasterInfo { EventKey = "s", RequiredBonusScore = 200 };
-        MasterDataAccessor.Override<SeasonEventRewardMasterData>(new SeasonEventRewardMasterInfo { Level = 1, RequiredPoint = 1000 });
+        MasterDataAccessor.Override<SeasonEventRewardMasterData>(
+            new SeasonEventRewardMasterInfo { Level = 1, RequiredPoint = 1000 });
         var progress = Save.SeasonEventDataAccessor;
         progress.ReserveGoldTicket();
         progress.StartEvent(season);

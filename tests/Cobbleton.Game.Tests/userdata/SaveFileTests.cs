@@ -97,7 +97,8 @@ public sealed class SaveFileTests : SaveTest
         SaveCoins(2);
         var (backup, main) = (File.ReadAllBytes(Backup), File.ReadAllBytes(Main));
         var positions = Enumerable.Range(0, main.Length).Where(i => i < 48 || i % 16 == 0 || i > main.Length - 20).ToList();
-        var flipped = positions.Select(at => main.Select((value, i) => (byte)(i == at ? value ^ (1 << (i % 8)) : value)).ToArray());
+        var flipped =
+            positions.Select(at => main.Select((value, i) => (byte)(i == at ? value ^ (1 << (i % 8)) : value)).ToArray());
 
         foreach (var damaged in positions.Select(length => main[..length]).Concat(flipped))
         {
@@ -121,7 +122,8 @@ public sealed class SaveFileTests : SaveTest
         SaveCoins(1);
         SaveCoins(2);
         var backup = File.ReadAllBytes(Backup);
-        var unreadable = json is null ? new byte[10] : LocalDataSerializer.SerializeToEncryptedJson(System.Text.Encoding.UTF8.GetBytes(json));
+        var unreadable =
+            json is null ? new byte[10] : LocalDataSerializer.SerializeToEncryptedJson(System.Text.Encoding.UTF8.GetBytes(json));
         Put(Main, unreadable);
 
         Restart();

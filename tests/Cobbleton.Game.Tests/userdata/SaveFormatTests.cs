@@ -7,7 +7,7 @@ namespace Cobbleton.Game.Tests.UserData;
 
 public sealed class SaveFormatTests : SaveTest
 {
-    private const string FullSave = """
+    private const string FULL_SAVE = """
         {"setting":{"bgm_volume":0.5,"se_volume":0.25,"power_saving":2,"vibration":false,"notification":false},
         "currency":{"virtual_currency":{"free":120,"paid":30},"story_cost":{"amount":7}},
         "life":{"life":{"base_time":1700},"infinite_life_time":1800},
@@ -49,8 +49,8 @@ public sealed class SaveFormatTests : SaveTest
     [Fact]
     public void A_full_save_comes_back_from_disk_and_from_a_backup_with_its_exact_keys()
     {
-        var expected = FullSave.ReplaceLineEndings("");
-        Assert.Equal(FileSaveResult.Success, Save.OverwriteUserDataJson(FullSave));
+        var expected = FULL_SAVE.ReplaceLineEndings("");
+        Assert.Equal(FileSaveResult.Success, Save.OverwriteUserDataJson(FULL_SAVE));
 
         Restart();
 
@@ -66,7 +66,8 @@ public sealed class SaveFormatTests : SaveTest
     [InlineData("""{"puzzle":{"bgm":null}}""", "puzzle.bgm.value", "-1")]
     [InlineData("""{"puzzle":{"bgm":{}}}""", "puzzle.bgm.value", "0")]
     [InlineData("""{"puzzle":{"current_stage":{}}}""", "puzzle.current_stage.stage_no", "1")]
-    [InlineData("""{"puzzle":{"basic_operation_tutorial_flags":[1]}}""", "puzzle.basic_operation_tutorial_flags", """["Clear"]""")]
+    [InlineData(
+        """{"puzzle":{"basic_operation_tutorial_flags":[1]}}""", "puzzle.basic_operation_tutorial_flags", """["Clear"]""")]
     [InlineData("""{"unknown":[{}]}""", "area_task.current_area", "1")]
     [InlineData("""{"area_task":{}}""", "area_task.current_area", "0")]
     [InlineData("""{"area_task":{"area_tasks":{"1":null}}}""", "area_task.area_tasks.1.rewards", "[]")]
@@ -118,7 +119,7 @@ public sealed class SaveFormatTests : SaveTest
     [InlineData("currency", "=[1]", "currency.story_cost.amount", "7")]
     public void A_remote_edit_changes_its_field_by_the_rule_of_its_kind(string edit, string value, string path, string expected)
     {
-        Save.OverwriteUserDataJson(FullSave);
+        Save.OverwriteUserDataJson(FULL_SAVE);
 
         Assert.True(Save.ApplyModifier([(edit, value)]));
         Assert.Equal(expected, path.Split('.').Aggregate(JsonNode.Parse(Json)!, (node, key) => node[key]!).ToJsonString());

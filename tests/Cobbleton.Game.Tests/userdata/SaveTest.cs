@@ -30,7 +30,8 @@ public abstract class SaveTest : IDisposable
     protected static void AddCoins(int coins) => Save.CurrencyDataAccessor.Add(CurrencyType.VirtualCurrency, coins);
 
     protected static void Tune(params (string Key, int Value)[] constants) =>
-        MasterDataAccessor.Override<ConstMasterData>(constants.Select(c => new ConstMasterInfo { Key = c.Key, IntValue = c.Value }));
+        MasterDataAccessor.Override<ConstMasterData>(
+            constants.Select(c => new ConstMasterInfo { Key = c.Key, IntValue = c.Value }));
 
     /// <summary>Forgets what is in memory and reads the files as start-up does.</summary>
     protected static void Restart()

@@ -1,4 +1,5 @@
 using Cobbleton.Game.Economy;
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UserData;
 using Save = Cobbleton.Game.UserData.UserDataAccessorManager;
@@ -16,7 +17,7 @@ public sealed class WalletTests : SaveTest
     [InlineData(150, 0, 450)]
     [InlineData(700, 0, 0)]
     [InlineData(-30, 100, 530)]
-    [InlineData(int.MinValue, 100, ICurrency.Cap)]
+    [InlineData(int.MinValue, 100, ICurrency.CAP)]
     public void Paid_coins_are_spent_first(int price, int paid, int free)
     {
         var coins = Save.CurrencyDataAccessor;
@@ -67,9 +68,10 @@ public sealed class WalletTests : SaveTest
     public void Rewards_reach_their_records_and_timed_ones_add_up()
     {
         var items = Save.ItemPossessionNumDataAccessor;
-        RewardUtility.AddRewards([ItemKeys.InfiniteBomb, ItemKeys.ShufflePieces, "NONSENSE", ItemKeys.StoryCost], [Hour, 3, 1]);
+        RewardUtility.AddRewards(
+            [ItemKeys.INFINITE_BOMB, ItemKeys.SHUFFLE_PIECES, "NONSENSE", ItemKeys.STORY_COST], [Hour, 3, 1]);
         Pass(600);
-        RewardUtility.AddReward(ItemKeys.InfiniteBomb, Hour);
+        RewardUtility.AddReward(ItemKeys.INFINITE_BOMB, Hour);
         var product = new IapMasterInfo { PaidVirtualCurrency = 100, FreeVirtualCurrency = 20 };
         RewardUtility.AddRewards(product, isPaidCurrency: true);
         RewardUtility.AddRewards(product, isPaidCurrency: false);

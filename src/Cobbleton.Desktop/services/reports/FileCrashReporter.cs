@@ -6,7 +6,7 @@ namespace Cobbleton.Desktop;
 /// <summary>Writes each report with the latest breadcrumbs.</summary>
 public sealed class FileCrashReporter(JsonLinesLog log) : ICrashReporter
 {
-    private const int MaxBreadcrumbs = 64;
+    private const int MAX_BREADCRUMBS = 64;
 
     private readonly Queue<string> _breadcrumbs = new();
     private string? _lastThrown;
@@ -14,7 +14,7 @@ public sealed class FileCrashReporter(JsonLinesLog log) : ICrashReporter
     public void AddBreadcrumb(string line)
     {
         _breadcrumbs.Enqueue(line);
-        if (_breadcrumbs.Count > MaxBreadcrumbs)
+        if (_breadcrumbs.Count > MAX_BREADCRUMBS)
         {
             _breadcrumbs.Dequeue();
         }

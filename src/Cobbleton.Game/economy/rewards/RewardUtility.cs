@@ -4,26 +4,29 @@ using Cobbleton.Game.Puzzle;
 
 namespace Cobbleton.Game.Economy;
 
-/// <summary>The one place that grants a reward, names it and words its count. It changes the data in memory; the caller saves.</summary>
+/// <summary>
+/// The one place that grants a reward, names it and words its count. It changes the data in memory; the caller saves.
+/// </summary>
 public static class RewardUtility
 {
     private static readonly Dictionary<string, Action<int>> Grants = new()
     {
-        [ItemKeys.FreeCurrency] = count => Currencies.Add(CurrencyType.VirtualCurrency, count),
-        [ItemKeys.PaidCurrency] = count => Currencies.AddVirtualCurrency(0, count),
-        [ItemKeys.StoryCost] = count => Currencies.Add(CurrencyType.StoryCost, count),
-        [ItemKeys.Heart] = count => Lives.RecoverPuzzleLife(count),
-        [ItemKeys.InfiniteHeart] = seconds => Lives.AddInfiniteModeDuration(seconds),
-        [ItemKeys.Rocket] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem1, count),
-        [ItemKeys.Bomb] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem2, count),
-        [ItemKeys.OneColorEraser] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem3, count),
-        [ItemKeys.InfiniteRocket] = seconds => Items.AddInfiniteSupportItem(PuzzleSupportItemTypes.SupportItem1, seconds),
-        [ItemKeys.InfiniteBomb] = seconds => Items.AddInfiniteSupportItem(PuzzleSupportItemTypes.SupportItem2, seconds),
-        [ItemKeys.InfiniteOneColorEraser] = seconds => Items.AddInfiniteSupportItem(PuzzleSupportItemTypes.SupportItem3, seconds),
-        [ItemKeys.EraseOnePiece] = count => Items.AddSubItem(PuzzleSubItemType.EraseOnePiece, count),
-        [ItemKeys.EraseHorizontalPieces] = count => Items.AddSubItem(PuzzleSubItemType.EraseHorizontalPieces, count),
-        [ItemKeys.EraseVerticalPieces] = count => Items.AddSubItem(PuzzleSubItemType.EraseVerticalPieces, count),
-        [ItemKeys.ShufflePieces] = count => Items.AddSubItem(PuzzleSubItemType.ShufflePieces, count),
+        [ItemKeys.FREE_CURRENCY] = count => Currencies.Add(CurrencyType.VirtualCurrency, count),
+        [ItemKeys.PAID_CURRENCY] = count => Currencies.AddVirtualCurrency(0, count),
+        [ItemKeys.STORY_COST] = count => Currencies.Add(CurrencyType.StoryCost, count),
+        [ItemKeys.HEART] = count => Lives.RecoverPuzzleLife(count),
+        [ItemKeys.INFINITE_HEART] = seconds => Lives.AddInfiniteModeDuration(seconds),
+        [ItemKeys.ROCKET] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem1, count),
+        [ItemKeys.BOMB] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem2, count),
+        [ItemKeys.ONE_COLOR_ERASER] = count => Items.AddSupportItem(PuzzleSupportItemTypes.SupportItem3, count),
+        [ItemKeys.INFINITE_ROCKET] = seconds => Items.AddInfiniteSupportItem(PuzzleSupportItemTypes.SupportItem1, seconds),
+        [ItemKeys.INFINITE_BOMB] = seconds => Items.AddInfiniteSupportItem(PuzzleSupportItemTypes.SupportItem2, seconds),
+        [ItemKeys.INFINITE_ONE_COLOR_ERASER] = seconds => Items.AddInfiniteSupportItem(
+            PuzzleSupportItemTypes.SupportItem3, seconds),
+        [ItemKeys.ERASE_ONE_PIECE] = count => Items.AddSubItem(PuzzleSubItemType.EraseOnePiece, count),
+        [ItemKeys.ERASE_HORIZONTAL_PIECES] = count => Items.AddSubItem(PuzzleSubItemType.EraseHorizontalPieces, count),
+        [ItemKeys.ERASE_VERTICAL_PIECES] = count => Items.AddSubItem(PuzzleSubItemType.EraseVerticalPieces, count),
+        [ItemKeys.SHUFFLE_PIECES] = count => Items.AddSubItem(PuzzleSubItemType.ShufflePieces, count),
     };
 
     private static CurrencyDataAccessor Currencies => UserDataAccessorManager.CurrencyDataAccessor;
@@ -49,7 +52,8 @@ public static class RewardUtility
 
     public static void AddReward(ItemInfo item) => AddReward(item.ItemId, item.ItemCount);
 
-    public static void AddRewards(IEnumerable<string> itemKeys, IEnumerable<int> itemCounts) => AddRewards(Pair(itemKeys, itemCounts));
+    public static void AddRewards(IEnumerable<string> itemKeys, IEnumerable<int> itemCounts) =>
+        AddRewards(Pair(itemKeys, itemCounts));
 
     public static void AddRewards(IEnumerable<ItemInfo> items)
     {
@@ -84,14 +88,15 @@ public static class RewardUtility
 
     public static string GetRewardName(string itemKey, int count) =>
         GetRewardName(itemKey)
-        + string.Format(CultureInfo.InvariantCulture, StringMasterData.Get("UI_REWARD_COUNT"), GetRewardCountText(itemKey, count, ""));
+        + string.Format(
+            CultureInfo.InvariantCulture, StringMasterData.Get("UI_REWARD_COUNT"), GetRewardCountText(itemKey, count, ""));
 
     /// <summary>The count as shown under an icon: a duration for timed items, and nothing for icons and skins.</summary>
     public static string GetRewardCountText(string itemKey, int count, string prefix) => itemKey switch
     {
         _ when ItemKeys.IsTimed(itemKey) => FormatDuration(count),
         _ when IsProfileIcon(itemKey) || IsCharacterSkin(itemKey) => "",
-        ItemKeys.FreeCurrency => prefix + count.ToString("#,0", CultureInfo.InvariantCulture),
+        ItemKeys.FREE_CURRENCY => prefix + count.ToString("#,0", CultureInfo.InvariantCulture),
         _ => prefix + count.ToString(CultureInfo.InvariantCulture),
     };
 

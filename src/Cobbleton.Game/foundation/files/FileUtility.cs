@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Cobbleton.Game.Foundation;
 
-/// <summary>File writes that leave either the old file or the whole new one, and that report failure instead of throwing.</summary>
+/// <summary>
+/// File writes that leave either the old file or the whole new one, and that report failure instead of throwing.
+/// </summary>
 public static class FileUtility
 {
     public const string TEMP_FILE_EXTENSION = ".tmp";
@@ -43,9 +45,9 @@ public static class FileUtility
     /// <summary>Goes by the system's error code, as messages vary with platform and language.</summary>
     public static FileSaveResult GetError(Exception exception) => (exception as IOException)?.HResult switch
     {
-        ErrorCode.NoSpace or ErrorCode.OverQuota or ErrorCode.WindowsDiskFull or ErrorCode.WindowsHandleDiskFull =>
+        ErrorCode.NO_SPACE or ErrorCode.OVER_QUOTA or ErrorCode.WINDOWS_DISK_FULL or ErrorCode.WINDOWS_HANDLE_DISK_FULL =>
             FileSaveResult.DiskFull,
-        ErrorCode.WouldBlock or ErrorCode.WindowsSharingViolation or ErrorCode.WindowsLockViolation =>
+        ErrorCode.WOULD_BLOCK or ErrorCode.WINDOWS_SHARING_VIOLATION or ErrorCode.WINDOWS_LOCK_VIOLATION =>
             FileSaveResult.SharingViolation,
         _ => FileSaveResult.Unknown,
     };
@@ -55,7 +57,8 @@ public static class FileUtility
     public static void DeleteFile(string path) => Try(() => File.Delete(path));
 
     /// <summary>Replaces the destination in one step.</summary>
-    public static bool RenameFile(string sourcePath, string destPath) => Try(() => File.Move(sourcePath, destPath, overwrite: true));
+    public static bool RenameFile(string sourcePath, string destPath) =>
+        Try(() => File.Move(sourcePath, destPath, overwrite: true));
 
     /// <summary>Runs a file operation; false when the file system refuses it.</summary>
     public static bool Try(Action operation)
@@ -84,12 +87,12 @@ public static class FileUtility
 
     private static class ErrorCode
     {
-        public const int WouldBlock = 11;
-        public const int NoSpace = 28;
-        public const int OverQuota = 122;
-        public const int WindowsSharingViolation = unchecked((int)0x80070020);
-        public const int WindowsLockViolation = unchecked((int)0x80070021);
-        public const int WindowsHandleDiskFull = unchecked((int)0x80070027);
-        public const int WindowsDiskFull = unchecked((int)0x80070070);
+        public const int WOULD_BLOCK = 11;
+        public const int NO_SPACE = 28;
+        public const int OVER_QUOTA = 122;
+        public const int WINDOWS_SHARING_VIOLATION = unchecked((int)0x80070020);
+        public const int WINDOWS_LOCK_VIOLATION = unchecked((int)0x80070021);
+        public const int WINDOWS_HANDLE_DISK_FULL = unchecked((int)0x80070027);
+        public const int WINDOWS_DISK_FULL = unchecked((int)0x80070070);
     }
 }

@@ -9,6 +9,11 @@ public sealed class BackKeyHandler : Component
 
     private float _lastInvokeTime;
 
+    static BackKeyHandler() => Statics.OnReset(() => IsSuspended = false);
+
+    /// <summary>Set while something outside the scene, such as an advert, has the back key.</summary>
+    public static bool IsSuspended { get; set; }
+
     public Action? OnBackKeyPushed { get; set; }
 
     public void InvokeBackKeyCallback()
@@ -25,7 +30,7 @@ public sealed class BackKeyHandler : Component
 
     protected override void OnFrame()
     {
-        if (Input.WasBackPressed)
+        if (Input.WasBackPressed && !IsSuspended)
         {
             InvokeBackKeyCallback();
         }

@@ -8,7 +8,9 @@ public static class LocalDataSerializer
 {
     public static string PersistentDataPath => PlatformUtility.GetWritablePath();
 
-    /// <summary>Writes a file of the writable folder; its old content moves to <paramref name="backupFileName"/>, if given.</summary>
+    /// <summary>
+    /// Writes a file of the writable folder; its old content moves to <paramref name="backupFileName"/>, if given.
+    /// </summary>
     public static FileSaveResult SaveAsEncryptedJsonWithJson(byte[]? rawJson, string fileName, string? backupFileName = null)
     {
         if (rawJson is null)
@@ -38,7 +40,8 @@ public static class LocalDataSerializer
     /// <summary>Null when there is no such file, or its JSON is null or of the wrong shape.</summary>
     /// <inheritdoc cref="DecryptEncryptedJsonToBinary" path="/exception"/>
     public static T? LoadEncryptedJson<T>(string fileName)
-        where T : UserDataBase => ExistsEncryptedJson(fileName) ? LoadEncryptedJson<T>(File.ReadAllBytes(PathOf(fileName))) : null;
+        where T : UserDataBase =>
+            ExistsEncryptedJson(fileName) ? LoadEncryptedJson<T>(File.ReadAllBytes(PathOf(fileName))) : null;
 
     public static T? LoadEncryptedJson<T>(byte[] encryptedBytes)
         where T : UserDataBase

@@ -16,7 +16,8 @@ public static class Preferences
 
     private static JsonObject Values => _values ??= Read();
 
-    public static string GetString(string key) => Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
+    public static string GetString(string key) =>
+        Values[key] is JsonValue value && value.TryGetValue(out string? text) ? text : "";
 
     public static void SetString(string key, string value)
     {
@@ -37,7 +38,9 @@ public static class Preferences
         try
         {
             var options = new JsonDocumentOptions { AllowDuplicateProperties = false };
-            return File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath), null, options) is JsonObject values ? values : [];
+            return File.Exists(FilePath) && JsonNode.Parse(File.ReadAllText(FilePath), null, options) is JsonObject values
+                ? values
+                : [];
         }
         catch (Exception error) when (error is JsonException || FileUtility.IsFileError(error))
         {

@@ -9,7 +9,7 @@ public sealed class SaveFile
     public const string FILE_NAME = "com.tarvelworks.cobbleton.dat";
     public const string BACKUP_FILE_NAME = FILE_NAME + ".bac";
 
-    private const string UnreadableSuffix = ".unreadable";
+    private const string UNREADABLE_SUFFIX = ".unreadable";
 
     // An unreadable file that could not be put aside must not become the backup.
     private bool _mayRotate = true;
@@ -66,7 +66,8 @@ public sealed class SaveFile
     {
         if (File.Exists(path))
         {
-            var freePath = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{UnreadableSuffix}{n}").First(p => !Path.Exists(p));
+            var freePath =
+                Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}{UNREADABLE_SUFFIX}{n}").First(p => !Path.Exists(p));
             FileUtility.RenameFile(path, freePath);
         }
     }

@@ -6,7 +6,7 @@ namespace Cobbleton.Game.UserData;
 /// <summary>A <see cref="SavedAttribute">saved</see> member of a record. An observable one stands for its plain value.</summary>
 public sealed class SavedMember
 {
-    private const BindingFlags Declared =
+    private const BindingFlags DECLARED =
         BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly ConcurrentDictionary<Type, SavedMember[]> Cache = new();
@@ -49,7 +49,7 @@ public sealed class SavedMember
     private static SavedMember[] Discover(Type type)
     {
         var own =
-            from member in type.GetMembers(Declared)
+            from member in type.GetMembers(DECLARED)
             where member is FieldInfo or PropertyInfo
             let saved = member.GetCustomAttribute<SavedAttribute>()
             where saved is not null

@@ -19,7 +19,7 @@ public sealed class ReportingTests : SaveTest
         analytics.SendTaskClearEvent(1, 1, 0);
         Save.ProfileDataAccessor.UpdateUserId(57, "secret", "Q");
 
-        analytics.SendReceiveResourceEvent([ItemKeys.FreeCurrency, "SKIN_1", ItemKeys.Bomb], [100, 1, 2], "present");
+        analytics.SendReceiveResourceEvent([ItemKeys.FREE_CURRENCY, "SKIN_1", ItemKeys.BOMB], [100, 1, 2], "present");
         tracker.SendClearAreaEvent(11);
         tracker.SendClearAreaEvent(2);
         Save.ProfileDataAccessor.AddBannedType("ranking");

@@ -3,7 +3,7 @@ namespace Cobbleton.Game.App;
 /// <summary>One kind of advert: brings its events onto the game's thread, and spaces out retries.</summary>
 public abstract class AdUnit
 {
-    private const int MaxBackoffExponent = 6;
+    private const int MAX_BACKOFF_EXPONENT = 6;
 
     protected AdUnit(IAdService service, string adId)
     {
@@ -31,5 +31,5 @@ public abstract class AdUnit
         Observable.Timer(TimeSpan.FromSeconds(realSeconds), Time.Unscaled).Subscribe(_ => action());
 
     /// <summary>Loads again after 2, 4, 8 and so on up to 64 seconds.</summary>
-    protected void LoadLater(int failures) => After(1 << Math.Min(MaxBackoffExponent, failures), () => Service.Load(AdId));
+    protected void LoadLater(int failures) => After(1 << Math.Min(MAX_BACKOFF_EXPONENT, failures), () => Service.Load(AdId));
 }

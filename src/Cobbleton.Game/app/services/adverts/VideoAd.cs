@@ -5,7 +5,7 @@ public sealed class VideoAd(IAdService service, string adId) : AdUnit(service, a
 {
     public const int MAX_RETRY = 4;
 
-    private const float NotStartedAnswerDelay = 0.1f;
+    private const float NOT_STARTED_ANSWER_DELAY = 0.1f;
 
     private int _retryCount;
     private int _displayFailures;
@@ -30,7 +30,7 @@ public sealed class VideoAd(IAdService service, string adId) : AdUnit(service, a
         _delegate = videoAdDelegate;
         if (!Service.IsInitialized)
         {
-            After(NotStartedAnswerDelay, () => TakeDelegate()?.OnFailToLoad());
+            After(NOT_STARTED_ANSWER_DELAY, () => TakeDelegate()?.OnFailToLoad());
         }
         else if (IsReady)
         {

@@ -24,20 +24,20 @@ public sealed partial class AnalyticsManager
 
     private static readonly Dictionary<string, (int Type, int Id)> ResourceCodes = new()
     {
-        [ItemKeys.FreeCurrency] = (1, 0),
-        [ItemKeys.StoryCost] = (2, 0),
-        [ItemKeys.Heart] = (3, 0),
-        [ItemKeys.InfiniteHeart] = (4, 0),
-        [ItemKeys.Rocket] = (5, 1),
-        [ItemKeys.Bomb] = (5, 2),
-        [ItemKeys.OneColorEraser] = (5, 3),
-        [ItemKeys.EraseOnePiece] = (6, 1),
-        [ItemKeys.EraseHorizontalPieces] = (6, 2),
-        [ItemKeys.EraseVerticalPieces] = (6, 3),
-        [ItemKeys.ShufflePieces] = (6, 4),
-        [ItemKeys.InfiniteRocket] = (7, 1),
-        [ItemKeys.InfiniteBomb] = (7, 2),
-        [ItemKeys.InfiniteOneColorEraser] = (7, 3),
+        [ItemKeys.FREE_CURRENCY] = (1, 0),
+        [ItemKeys.STORY_COST] = (2, 0),
+        [ItemKeys.HEART] = (3, 0),
+        [ItemKeys.INFINITE_HEART] = (4, 0),
+        [ItemKeys.ROCKET] = (5, 1),
+        [ItemKeys.BOMB] = (5, 2),
+        [ItemKeys.ONE_COLOR_ERASER] = (5, 3),
+        [ItemKeys.ERASE_ONE_PIECE] = (6, 1),
+        [ItemKeys.ERASE_HORIZONTAL_PIECES] = (6, 2),
+        [ItemKeys.ERASE_VERTICAL_PIECES] = (6, 3),
+        [ItemKeys.SHUFFLE_PIECES] = (6, 4),
+        [ItemKeys.INFINITE_ROCKET] = (7, 1),
+        [ItemKeys.INFINITE_BOMB] = (7, 2),
+        [ItemKeys.INFINITE_ONE_COLOR_ERASER] = (7, 3),
     };
 
     public void SendReceiveResourceEvent(string itemId, int count, string timing) =>
@@ -55,7 +55,8 @@ public sealed partial class AnalyticsManager
         if (product.ItemIds.Count > 0 && product.ItemIds.Count == product.ItemCounts.Count)
         {
             SendReceiveResourceEvent(
-                [new ItemInfo(ItemKeys.FreeCurrency, product.TotalVirtualCurrency), .. product.Items], RESOURCE_EVENT_TIMING_PURCHASE);
+                [new ItemInfo(ItemKeys.FREE_CURRENCY, product.TotalVirtualCurrency), .. product.Items],
+                RESOURCE_EVENT_TIMING_PURCHASE);
         }
     }
 

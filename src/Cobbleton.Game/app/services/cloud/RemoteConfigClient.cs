@@ -3,12 +3,12 @@ namespace Cobbleton.Game.App;
 /// <summary>The values that remote configuration tunes.</summary>
 public sealed class RemoteConfigClient(IRemoteConfig config)
 {
-    private const int DefaultInterstitialCycle = 10000;
+    private const int DEFAULT_INTERSTITIAL_CYCLE = 10000;
 
-    static RemoteConfigClient() => Statics.OnReset(() => AD_INTERSTITIAL_PUZZLE_STAGE_CYCLE = DefaultInterstitialCycle);
+    static RemoteConfigClient() => Statics.OnReset(() => AD_INTERSTITIAL_PUZZLE_STAGE_CYCLE = DEFAULT_INTERSTITIAL_CYCLE);
 
     /// <summary>The number of stage clears between two interstitial adverts.</summary>
-    public static int AD_INTERSTITIAL_PUZZLE_STAGE_CYCLE { get; set; } = DefaultInterstitialCycle;
+    public static int AD_INTERSTITIAL_PUZZLE_STAGE_CYCLE { get; set; } = DEFAULT_INTERSTITIAL_CYCLE;
 
     /// <summary>Applies the values of an earlier run at once, then fresh ones. False when the fetch failed.</summary>
     public async Task<bool> FetchAsync()

@@ -8,7 +8,7 @@ public sealed class LocalNotificationHandler : SingletonComponent<LocalNotificat
 {
     public const int DayPassedNotificationCount = 6;
 
-    private const int SecondsPerDay = 86400;
+    private const int SECONDS_PER_DAY = 86400;
 
     private INotifier? _impl;
 
@@ -25,7 +25,8 @@ public sealed class LocalNotificationHandler : SingletonComponent<LocalNotificat
         }
     }
 
-    public void ReserveNotification(string title, string body, int afterSec) => _impl?.RegisterNotification(title, body, afterSec);
+    public void ReserveNotification(string title, string body, int afterSec) =>
+        _impl?.RegisterNotification(title, body, afterSec);
 
     public void RemoveAllNotifications() => _impl?.CancelAll();
 
@@ -56,7 +57,8 @@ public sealed class LocalNotificationHandler : SingletonComponent<LocalNotificat
 
     private static string GetDayPassedString(int id) => StringMasterData.Get($"LOCAL_NOTI_PASSED_{id}");
 
-    private static int GetDayPassedDuration(int id) => MasterDataAccessor.ConstMasterData.GetConstInt($"local_noti_passed_time_{id}", 0);
+    private static int GetDayPassedDuration(int id) =>
+        MasterDataAccessor.ConstMasterData.GetConstInt($"local_noti_passed_time_{id}", 0);
 
     private static string Fill(string text, string argument) => string.Format(CultureInfo.InvariantCulture, text, argument);
 
@@ -65,7 +67,7 @@ public sealed class LocalNotificationHandler : SingletonComponent<LocalNotificat
         var name = UserDataAccessorManager.ProfileDataAccessor.UserName;
         for (var id = 1; name.Length > 0 && id <= DayPassedNotificationCount; id++)
         {
-            ReserveNotification("", Fill(GetDayPassedString(id), name), GetDayPassedDuration(id) * SecondsPerDay);
+            ReserveNotification("", Fill(GetDayPassedString(id), name), GetDayPassedDuration(id) * SECONDS_PER_DAY);
         }
     }
 
@@ -74,7 +76,8 @@ public sealed class LocalNotificationHandler : SingletonComponent<LocalNotificat
         var lives = UserDataAccessorManager.LifeDataAccessor;
         if (!lives.IsPuzzleLifeFull())
         {
-            ReserveNotification("", StringMasterData.Get("LOCAL_NOTI_STAMINA_MAX"), lives.CalcPuzzleLifeRemainFullRecoverSeconds());
+            ReserveNotification(
+                "", StringMasterData.Get("LOCAL_NOTI_STAMINA_MAX"), lives.CalcPuzzleLifeRemainFullRecoverSeconds());
         }
     }
 

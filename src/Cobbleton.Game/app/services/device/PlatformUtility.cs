@@ -3,7 +3,7 @@ namespace Cobbleton.Game.App;
 /// <summary>What the game asks of the machine. Without an <see cref="IDevice"/>, as in tests, the answers are neutral.</summary>
 public static class PlatformUtility
 {
-    private const int CountryCodeLength = 3;
+    private const int COUNTRY_CODE_LENGTH = 3;
 
     public static string AppVersion { get; } = typeof(PlatformUtility).Assembly.GetName().Version!.ToString(3);
 
@@ -22,7 +22,7 @@ public static class PlatformUtility
         try
         {
             var code = Device?.CountryCode ?? "";
-            return code[..Math.Min(code.Length, CountryCodeLength)];
+            return code[..Math.Min(code.Length, COUNTRY_CODE_LENGTH)];
         }
         catch (Exception)
         {
@@ -37,7 +37,9 @@ public static class PlatformUtility
 
     public static void CopyToClipboard(string text) => Device?.CopyToClipboard(text);
 
-    /// <summary>Opens a web page in the browser. Anything but an http or https address is refused: links come from the server.</summary>
+    /// <summary>
+    /// Opens a web page in the browser. Anything but an http or https address is refused: links come from the server.
+    /// </summary>
     public static bool OpenUrl(string url)
     {
         if (!Uri.TryCreate(url, UriKind.Absolute, out var address) || address.Scheme is not ("http" or "https"))

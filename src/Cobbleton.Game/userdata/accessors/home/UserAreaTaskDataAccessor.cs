@@ -3,7 +3,7 @@ namespace Cobbleton.Game.UserData;
 /// <summary>The player's way through the islands: which tasks are open, what they cost and which islands are cleared.</summary>
 public sealed class UserAreaTaskDataAccessor : UserDataBase
 {
-    private const int CostOfUnpricedTask = 1000;
+    private const int COST_OF_UNPRICED_TASK = 1000;
 
     [Saved("area_tasks")] private readonly Dictionary<int, UserAreaTaskProgressData> _areaProgresses = [];
 
@@ -21,7 +21,7 @@ public sealed class UserAreaTaskDataAccessor : UserDataBase
     public static int CalcStoryCost(TaskMasterInfo taskMaster, int costGroupId) =>
         costGroupId >= 0 && costGroupId < taskMaster.Costs.Count
             ? taskMaster.Costs[costGroupId]
-            : taskMaster.Costs.FirstOrDefault(CostOfUnpricedTask);
+            : taskMaster.Costs.FirstOrDefault(COST_OF_UNPRICED_TASK);
 
     public int CalcStoryCost(TaskMasterInfo taskMaster) => CalcStoryCost(taskMaster, CostGroup);
 

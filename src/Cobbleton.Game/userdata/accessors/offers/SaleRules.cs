@@ -17,13 +17,13 @@ internal static class SaleRules
             return items;
         }
 
-        var coins = items.FindIndex(item => item.ItemId == ItemKeys.FreeCurrency);
+        var coins = items.FindIndex(item => item.ItemId == ItemKeys.FREE_CURRENCY);
         if (coins >= 0)
         {
-            items[coins] = new ItemInfo(ItemKeys.FreeCurrency, Math.Max(0, items[coins].ItemCount - paidCoins));
+            items[coins] = new ItemInfo(ItemKeys.FREE_CURRENCY, Math.Max(0, items[coins].ItemCount - paidCoins));
         }
 
-        items.Add(new ItemInfo(ItemKeys.PaidCurrency, paidCoins));
+        items.Add(new ItemInfo(ItemKeys.PAID_CURRENCY, paidCoins));
         return items;
     }
 }

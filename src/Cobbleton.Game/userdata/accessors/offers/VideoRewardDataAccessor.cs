@@ -5,7 +5,7 @@ namespace Cobbleton.Game.UserData;
 /// <summary>When rewarded videos may be offered: three limited placements and one offer on a schedule.</summary>
 public sealed class VideoRewardDataAccessor : UserDataBase
 {
-    private const int DefaultIntervalSec = 12 * 3600;
+    private const int DEFAULT_INTERVAL_SEC = 12 * 3600;
 
     [Saved("opened_time")] private int _openedTime;
     [Saved("next_open_time")] private int _nextOpenTime;
@@ -57,7 +57,8 @@ public sealed class VideoRewardDataAccessor : UserDataBase
     {
         var offer = MasterDataAccessor.VideoRewardMasterData.Default;
         _openedTime = 0;
-        _nextOpenTime = unixTime + (offer is null ? DefaultIntervalSec : RandomSource.Shared.Range(offer.IntervalMin, offer.IntervalMax));
+        _nextOpenTime =
+            unixTime + (offer is null ? DEFAULT_INTERVAL_SEC : RandomSource.Shared.Range(offer.IntervalMin, offer.IntervalMax));
     }
 
     private static VideoRewardViewHistory WithLimits(VideoRewardViewHistory history, string placement)

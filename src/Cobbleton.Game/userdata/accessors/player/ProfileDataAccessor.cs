@@ -9,11 +9,11 @@ public sealed class ProfileDataAccessor : UserDataBase
     /// <summary>The preference that lists the ids of all accounts registered on this device.</summary>
     public const string USER_ID_IN_PLAYER_PREFERENCE = "__mmuid__";
 
-    private const int UnregisteredUserId = -1;
+    private const int UNREGISTERED_USER_ID = -1;
 
     [Saved("name")] private readonly ReactiveProperty<string> _userName = new("");
     [Saved("tarvel")] private string _password = "";
-    [Saved("user_id")] private int _userId = UnregisteredUserId;
+    [Saved("user_id")] private int _userId = UNREGISTERED_USER_ID;
     [Saved("inquiry_code")] private string _inquiryCode = "";
     [Saved("created_at")] private int _createdAt;
     [Saved("play_sec")] private int _playSec;
@@ -249,7 +249,7 @@ public sealed class ProfileDataAccessor : UserDataBase
 
     protected internal override void OnAfterDeserialize()
     {
-        _userId = _userId == 0 ? UnregisteredUserId : _userId;
+        _userId = _userId == 0 ? UNREGISTERED_USER_ID : _userId;
         _device = PlatformUtility.DeviceModel;
         _os = PlatformUtility.OperatingSystem;
         _appVersion = _appVersion.Length == 0 ? PlatformUtility.AppVersion : _appVersion;

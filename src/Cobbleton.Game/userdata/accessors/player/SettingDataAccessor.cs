@@ -3,8 +3,8 @@ namespace Cobbleton.Game.UserData;
 /// <summary>The player's options. Each is observable, so whoever applies one follows it without polling.</summary>
 public sealed class SettingDataAccessor : UserDataBase
 {
-    private const int NormalFps = 60;
-    private const int PowerSavingFps = 30;
+    private const int NORMAL_FPS = 60;
+    private const int POWER_SAVING_FPS = 30;
 
     [Saved("bgm_volume")] private readonly ReactiveProperty<float> _bgmVolumeSetting = new(1);
     [Saved("se_volume")] private readonly ReactiveProperty<float> _seVolumeSetting = new(1);
@@ -63,8 +63,10 @@ public sealed class SettingDataAccessor : UserDataBase
         ApplyCurrentFps();
     }
 
-    /// <summary>Only the frame rate saves power: a window is already below the density to which a phone's screen would drop.</summary>
-    public void ApplyCurrentFps() => Time.TargetFrameRate = IsPowerSavingMode ? PowerSavingFps : NormalFps;
+    /// <summary>
+    /// Only the frame rate saves power: a window is already below the density to which a phone's screen would drop.
+    /// </summary>
+    public void ApplyCurrentFps() => Time.TargetFrameRate = IsPowerSavingMode ? POWER_SAVING_FPS : NORMAL_FPS;
 
     private static bool AreClose(float a, float b) =>
         Math.Abs(b - a) < Math.Max(0.000001f * Math.Max(Math.Abs(a), Math.Abs(b)), 8 * float.Epsilon);

@@ -20,7 +20,8 @@ public sealed class BackupDataAccessor : UserDataBase
     /// <summary>Version 1 is the Base64 of the gzip of the UTF-8 text.</summary>
     public static string EncodeV1(string source) => Convert.ToBase64String(GZipUtility.Compress(Encoding.UTF8.GetBytes(source)));
 
-    public static string DecodeV1(string source) => Encoding.UTF8.GetString(GZipUtility.Decompress(Convert.FromBase64String(source)));
+    public static string DecodeV1(string source) =>
+        Encoding.UTF8.GetString(GZipUtility.Decompress(Convert.FromBase64String(source)));
 
     public void UpdateAutoBackupTime() => LastAutoBackupTimeStamp = ServerTime.UnixTimeNow;
 
@@ -45,5 +46,6 @@ public sealed class BackupDataAccessor : UserDataBase
     /// <summary>Gives the empty text for an unknown version.</summary>
     /// <exception cref="FormatException">The payload is not Base64.</exception>
     /// <exception cref="InvalidDataException">The payload is damaged.</exception>
-    public string DecodeUserDataJson(string encodedUserDataJson, int version) => version == 1 ? DecodeV1(encodedUserDataJson) : "";
+    public string DecodeUserDataJson(string encodedUserDataJson, int version) =>
+        version == 1 ? DecodeV1(encodedUserDataJson) : "";
 }

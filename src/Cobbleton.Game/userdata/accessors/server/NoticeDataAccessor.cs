@@ -34,5 +34,6 @@ public sealed class NoticeDataAccessor : UserDataBase
 
     public bool ShouldOpenNotice() => _latestOpenedNoticeDate < GetLatestNotice()?.DeliveredAt;
 
-    public void UpdateLatestOpenedNoticeDate() => _latestOpenedNoticeDate = GetLatestNotice()?.DeliveredAt ?? _latestOpenedNoticeDate;
+    public void UpdateLatestOpenedNoticeDate() =>
+        _latestOpenedNoticeDate = GetLatestNotice()?.DeliveredAt ?? _latestOpenedNoticeDate;
 }

@@ -3,7 +3,7 @@ namespace Cobbleton.Game.UserData;
 /// <summary>An amount that can be earned and spent. Spending never fails: ask <see cref="CanConsume"/> first.</summary>
 public interface ICurrency
 {
-    const int Cap = 999_999_999;
+    const int CAP = 999_999_999;
 
     void Add(int currency);
 
@@ -13,5 +13,5 @@ public interface ICurrency
 
     int Get();
 
-    protected static int AddCapped(int amount, long added) => (int)Math.Clamp(amount + added, int.MinValue, Cap);
+    protected static int AddCapped(int amount, long added) => (int)Math.Clamp(amount + added, int.MinValue, CAP);
 }
