@@ -33,15 +33,17 @@ public sealed class ConnectingViewTests
         var button = Kit.PrimaryButton(null);
         button.AddSafeClickEvent(() => clicks++);
         KitScene.Open(button);
+        game.Run(1);
+        var point = InterfaceProbe.PointOn(button)!.Value;
 
         using (new ConnectingScope())
         {
-            game.Click(Vector2.Zero);
+            game.Click(point);
             game.Run(1);
         }
 
         Assert.Equal(0, clicks);
-        game.Click(Vector2.Zero);
+        game.Click(point);
         Assert.Equal(1, clicks);
     }
 }
