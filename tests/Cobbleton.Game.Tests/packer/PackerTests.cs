@@ -1,0 +1,105 @@
+using Cobbleton.Packer;
+using Cobbleton.Runtime;
+
+namespace Cobbleton.Game.Tests.Packer;
+
+public sealed class PackerTests : IDisposable
+{
+    private const string GEM = """
+        <svg viewBox="0 0 20 20" data-variants="red" data-pivot="10 20" data-border="1 2 3 4">
+          <?variant ghost main=#00f?>
+          <g filter="url(#lift)">
+            <rect width="20" height="20" fill="{main}"/>
+            <rect data-only="ghost" width="20" height="20" fill="#fff" opacity="0.5"/>
+          </g>
+        </svg>
+        """;
+
+    private readonly string _folder = Directory.CreateTempSubdirectory().FullName;
+
+    public PackerTests()
+    {
+        Write("art/palette.txt", "red main=#f00");
+        Write("art/_shared.svg", """<svg><filter id="lift"><feDropShadow dy="1"/></filter></svg>""");
+        Write("art/t/gem.svg", GEM);
+    }
+
+    private ContentLibrary Library => new([new FolderPackage(Path.Combine(_folder, "packed/builtin"))]);
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void Variants_and_parts_become_sprites_with_their_colours_pivots_and_borders()
+    {
+        Write("art/t/doll.svg", """
+            <svg viewBox="0 0 100 100">
+              <filter id="paint"><feFlood flood-color="#0f0"/><feComposite in2="SourceGraphic" operator="in"/></filter>
+              <rect data-part="head" data-pivot="30 40" x="20" y="20" width="20" height="20" filter="url(#paint)"/>
+              <rect data-part="body" y="60" width="100" height="40"/>
+            </svg>
+            """);
+        Pack();
+
+        var red = Library.FindSprite("t/gem_red")!;
+        Assert.Equal((new Vector2(20), new Vector2(0.5f, 0), new Insets(1, 4, 3, 2)), (red.Size, red.Pivot, red.Border));
+        Assert.Equal([255, 0, 0, 255], CentreOf(red));
+        Assert.InRange(CentreOf(Library.FindSprite("t/gem_ghost")!)[0], 120, 135);
+
+        var head = Library.FindSprite("t/doll.head")!;
+        Assert.InRange(head.Size.X, 20, 23);
+        Assert.InRange(head.Pivot.Y, 0, 0.06f);
+        Assert.Equal([0, 255, 0, 255], CentreOf(head));
+    }
+
+    [Fact]
+    public void Only_what_changed_is_packed_again_and_what_was_removed_goes()
+    {
+        Write("data/old.txt", "old");
+        Pack();
+        Assert.Contains("up to date", Pack());
+
+        File.Delete(Path.Combine(_folder, "content/data/old.txt"));
+        Assert.Contains("0 items rendered, 0 files written", Pack());
+        Assert.False(Library.Exists("data/old.txt"));
+
+        Write("art/palette.txt", "red main=#0f0");
+        Pack();
+        Assert.Equal([0, 255, 0, 255], CentreOf(Library.FindSprite("t/gem_red")!));
+    }
+
+    [Theory]
+    [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n<g></svg>", 2)]
+    [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n\n<path fill='url(#gone)'/></svg>", 3)]
+    [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n<path fill='{gone}'/></svg>", 2)]
+    [InlineData("effects/bad.fx", "effect A\n  emitter a sprite=t/gone", 2)]
+    [InlineData("rigs/bad.rig", "# A rig\ninclude gone", 2)]
+    [InlineData("audio/SE/bad.score", "patch p partials=1:1\nsound A\n  section A C\n  tune p step=1 : C4 D4 E4 | F4", 4)]
+    public void A_mistake_fails_the_packing_with_its_file_and_line(string path, string text, int line)
+    {
+        Write(path, text);
+
+        Assert.Contains($"{Path.GetFileName(path)}({line}): error", Pack(expectedExitCode: 1));
+    }
+
+    private static byte[] CentreOf(Sprite sprite)
+    {
+        var centre = sprite.Region.Center;
+        return sprite.Texture.Pixels.AsSpan(((int)centre.Y * sprite.Texture.Width + (int)centre.X) * 4, 4).ToArray();
+    }
+
+    private void Write(string path, string text)
+    {
+        var file = new FileInfo(Path.Combine(_folder, "content", path));
+        file.Directory!.Create();
+        File.WriteAllText(file.FullName, text);
+    }
+
+    private string Pack(int expectedExitCode = 0)
+    {
+        var log = new StringWriter();
+        IPackStep[] steps = [new ArtStep(), new AudioStep(), new PlainFileStep(), new RigAndEffectCheck()];
+        var exitCode = ContentPacker.Run(Path.Combine(_folder, "content"), Path.Combine(_folder, "packed"), log, steps);
+        Assert.True(exitCode == expectedExitCode, log.ToString());
+        return log.ToString();
+    }
+}
