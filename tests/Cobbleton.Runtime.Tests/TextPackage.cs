@@ -2,7 +2,9 @@ using System.Text;
 
 namespace Cobbleton.Runtime.Tests;
 
-/// <summary>Content written in the test, beside a small atlas: a figure of three parts and a loose dot, each 10 pixels square.</summary>
+/// <summary>
+/// Content written in the test, beside a small atlas: a figure of three parts and a loose dot, each 10 pixels square.
+/// </summary>
 internal sealed class TextPackage(params (string Path, string Text)[] files) : IResourcePackage
 {
     private const string ATLAS = """
@@ -24,7 +26,8 @@ internal sealed class TextPackage(params (string Path, string Text)[] files) : I
     {
         var list = new DrawList();
         list.Build(World.Current.Root);
-        return [.. list.Vertices[..list.VertexCount].Chunk(4).Select(quad => Vector2.Round((quad[0].Position + quad[2].Position) * 50))];
+        return [.. list.Vertices[..list.VertexCount].Chunk(4)
+            .Select(quad => Vector2.Round((quad[0].Position + quad[2].Position) * 50))];
     }
 
     public bool Contains(string path) => _files.ContainsKey(path);

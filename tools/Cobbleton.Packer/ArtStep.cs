@@ -5,7 +5,9 @@ using SkiaSharp;
 
 namespace Cobbleton.Packer;
 
-/// <summary>Renders the drawings of each folder into an atlas: its pages, and an index that <see cref="SpriteAtlas"/> reads.</summary>
+/// <summary>
+/// Renders the drawings of each folder into an atlas: its pages, and an index that <see cref="SpriteAtlas"/> reads.
+/// </summary>
 internal sealed class ArtStep : IPackStep
 {
     private readonly string _codeVersion = PackCache.CodeVersion("art");
@@ -42,7 +44,9 @@ internal sealed class ArtStep : IPackStep
         output.Add($"{folder.Key}/{SpriteAtlas.INDEX_NAME}", index.ToString());
     }
 
-    /// <summary>Name, place on the page, then with y up: size, pivot as a fraction, border, and offset within its figure.</summary>
+    /// <summary>
+    /// Name, place on the page, then with y up: size, pivot as a fraction, border, and offset within its figure.
+    /// </summary>
     private static string IndexLine(SpriteImage image, SKPointI place)
     {
         var (source, bounds, _) = image;

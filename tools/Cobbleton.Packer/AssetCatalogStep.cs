@@ -15,7 +15,8 @@ internal sealed class AssetCatalogStep : IPackStep
         var library = context.OpenLibrary();
         var bundles = context.Bundles.OrderBy(bundle => bundle.Key).AsParallel().AsOrdered()
             .Select(bundle => Seal(bundle.Key, bundle.Value, context.Served));
-        var catalog = new AssetCatalog([.. bundles], [.. Sounds(library), .. Islands(library), .. BuiltInPictures(library)]).ToJson();
+        var catalog = new AssetCatalog([.. bundles], [.. Sounds(library), .. Islands(library), .. BuiltInPictures(library)])
+            .ToJson();
         context.Builtin.Add(AssetCatalog.BUILT_IN_PATH, catalog);
         context.Served.Add($"{SERVED_FOLDER}/catalog_{PackCache.Hash(catalog)}.json", catalog);
     }
@@ -26,7 +27,8 @@ internal sealed class AssetCatalogStep : IPackStep
         var hash = PackCache.Hash(bytes);
         var fileName = $"{name}_{hash}.bundle";
         served.Add($"{SERVED_FOLDER}/{fileName}", bytes);
-        return new BundleOptions(name, hash, $"{{{AssetAddressUtility.ASSET_PROPERTY_REMOTE_URL}}}/{fileName}", BundleCrc.Of(bytes), bytes.Length);
+        return new BundleOptions(
+            name, hash, $"{{{AssetAddressUtility.ASSET_PROPERTY_REMOTE_URL}}}/{fileName}", BundleCrc.Of(bytes), bytes.Length);
     }
 
     private static IEnumerable<AssetCatalogEntry> Sounds(ContentLibrary library) =>

@@ -15,7 +15,8 @@ internal sealed class AudioStep : IPackStep
             var file = context.Source(heading.File);
             var reader = new ScoreReader(library, heading);
             var composition = reader.Read();
-            var wave = context.Cache.GetOrCreate([codeVersion, .. reader.Fingerprint], () => WaveFile.Encode(Mixer.Render(composition)));
+            var wave =
+                context.Cache.GetOrCreate([codeVersion, .. reader.Fingerprint], () => WaveFile.Encode(Mixer.Render(composition)));
             context.OutputFor(file).Add($"{file.Folder}/{heading[1]}{AudioClip.EXTENSION}", wave);
         });
     }

@@ -20,7 +20,8 @@ public sealed class SoundDevice : IAudioOutput
 
         try
         {
-            var sound = _kept.GetValueOrDefault(clip) ?? new SoundEffect(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
+            var sound = _kept.GetValueOrDefault(clip)
+                ?? new SoundEffect(clip.ReadSamples(), clip.SampleRate, (AudioChannels)clip.Channels);
             var isKept = clip.Duration <= LONGEST_KEPT_SECONDS;
             if (isKept)
             {

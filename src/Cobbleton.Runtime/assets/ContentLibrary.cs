@@ -48,9 +48,12 @@ public sealed class ContentLibrary
         library.FindAtlas(FolderOf(name))?.GetSprite(Path.GetFileName(name)));
 
     public Rig? FindRig(string name) => Remember(_rigs, name, static (library, name) =>
-        AssetPaths.PathOf("rigs", name) + Rig.EXTENSION is var path && library.Exists(path) ? RigReader.Read(library, path) : null);
+        AssetPaths.PathOf("rigs", name) + Rig.EXTENSION is var path && library.Exists(path)
+            ? RigReader.Read(library, path)
+            : null);
 
-    public Effect? FindEffect(string name) => Remember(_effects, name, static (library, name) => library._effectReader.Read(name));
+    public Effect? FindEffect(string name) =>
+        Remember(_effects, name, static (library, name) => library._effectReader.Read(name));
 
     public AudioClip? FindClip(string path) => Remember(_clips, path, static (library, path) =>
         library.PackageOf(path) is { } package ? new AudioClip(package, path) : null);
@@ -90,7 +93,8 @@ public sealed class ContentLibrary
         ForgetBundled(_clips);
     }
 
-    private IEnumerable<string> PathsEnding(string ending) => Paths.Where(path => path.EndsWith(ending, StringComparison.Ordinal));
+    private IEnumerable<string> PathsEnding(string ending) =>
+        Paths.Where(path => path.EndsWith(ending, StringComparison.Ordinal));
 
     private IResourcePackage? PackageOf(string path) => _packages.Find(package => package.Contains(path));
 

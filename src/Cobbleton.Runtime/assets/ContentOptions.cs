@@ -1,6 +1,8 @@
 namespace Cobbleton.Runtime;
 
-/// <summary>The <c>key=value</c> words and bare flags of one or more content lines; a later value replaces an earlier one.</summary>
+/// <summary>
+/// The <c>key=value</c> words and bare flags of one or more content lines; a later value replaces an earlier one.
+/// </summary>
 public sealed class ContentOptions
 {
     private readonly Dictionary<string, (string Value, ContentLine Line)> _values = [];

@@ -11,7 +11,9 @@ public static class Resources
         get
         {
             var folder = World.IsRunning ? World.Current.ContentFolder : PackedContent.BuiltInFolder;
-            return _libraries.TryGetValue(folder, out var library) ? library : _libraries[folder] = new([new FolderPackage(folder)]);
+            return _libraries.TryGetValue(folder, out var library)
+                ? library
+                : _libraries[folder] = new([new FolderPackage(folder)]);
         }
     }
 

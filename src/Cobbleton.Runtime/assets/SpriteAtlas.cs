@@ -12,7 +12,8 @@ public sealed class SpriteAtlas
         Name = name;
         foreach (var (page, sprites) in ContentLine.Blocks(ContentLine.Parse(indexPath, package.ReadText(indexPath))))
         {
-            var texture = Texture.FromEncoded((int)page.ToNumber(page[1]), (int)page.ToNumber(page[2]), () => package.ReadBytes(page[0]));
+            var texture =
+                Texture.FromEncoded((int)page.ToNumber(page[1]), (int)page.ToNumber(page[2]), () => package.ReadBytes(page[0]));
             sprites.ForEach(line => _entries[line[0]] = (ReadSprite(line, texture), line.ToVector(line[5])));
         }
     }

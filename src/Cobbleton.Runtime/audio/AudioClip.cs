@@ -2,7 +2,9 @@ using System.Buffers.Binary;
 
 namespace Cobbleton.Runtime;
 
-/// <summary>A packed sound: a 16-bit WAV file with the plain 44-byte header. Only a host that plays it reads the samples.</summary>
+/// <summary>
+/// A packed sound: a 16-bit WAV file with the plain 44-byte header. Only a host that plays it reads the samples.
+/// </summary>
 public sealed class AudioClip
 {
     public const string EXTENSION = ".wav";

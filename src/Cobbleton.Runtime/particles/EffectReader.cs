@@ -23,14 +23,13 @@ internal sealed class EffectReader(ContentLibrary library)
         Gather(definition, parameters, emitterLines, depth: 0);
         var emitters = emitterLines.GroupBy(line => line[1]).Select(lines => ReadEmitter(lines, parameters)).ToArray();
         var duration = Math.Max(0.02f, parameters.Number("duration", 0.5f));
-        var effect = new Effect(name, emitters)
+        return new Effect(name, emitters)
         {
             Duration = emitters.Select(emitter => emitter.Delay + 0.001f).Append(duration).Max(),
             Scale = parameters.Number("scale", 1),
             Loop = parameters.Flag("loop"),
             Prewarm = parameters.Flag("prewarm"),
         };
-        return effect;
     }
 
     private Emitter ReadEmitter(IEnumerable<ContentLine> lines, ContentOptions parameters)
@@ -47,7 +46,7 @@ internal sealed class EffectReader(ContentLibrary library)
     /// <summary>Ancestors come first, so that what an effect says itself wins.</summary>
     private void Gather(Block definition, ContentOptions parameters, List<ContentLine> emitterLines, int depth)
     {
-        var head = definition.Head;
+        var head = depth < DEEPEST_INHERITANCE ? definition.Head : throw definition.Head.Error("it inherits from itself");
         var parents = head.Words is [_, _, ":", .. var rest]
             ? rest.TakeWhile(word => !word.Contains('=') && word is not ("loop" or "prewarm")).ToList()
             : [];
@@ -55,11 +54,12 @@ internal sealed class EffectReader(ContentLibrary library)
         {
             var inherited = Find(parent.Contains('/') ? parent : $"{AssetPaths.NameOf(head.File)}/{parent}")
                 ?? throw head.Error($"there is no effect '{parent}'");
-            Gather(inherited, parameters, emitterLines, depth < DEEPEST_INHERITANCE ? depth + 1 : throw head.Error("it inherits from itself"));
+            Gather(inherited, parameters, emitterLines, depth + 1);
         }
 
         parameters.Add(head, parents.Count > 0 ? 3 + parents.Count : 2);
-        emitterLines.AddRange(definition.Body.Select(line => line.Keyword == "emitter" ? line : throw line.Error("expected 'emitter'")));
+        emitterLines.AddRange(
+            definition.Body.Select(line => line.Keyword == "emitter" ? line : throw line.Error("expected 'emitter'")));
     }
 
     private Block? Find(string name)

@@ -27,7 +27,8 @@ internal sealed class Emitter
     public Emitter(ContentOptions options, ContentLine heading, ContentLibrary library)
     {
         Interval Range(string key, float fallback = 0) => options.Read(key, new Interval(fallback, fallback), Interval.Parse);
-        Sprite FindSprite(ContentLine line, string name) => library.FindSprite(name) ?? throw line.Error($"there is no sprite '{name}'");
+        Sprite FindSprite(ContentLine line, string name) =>
+            library.FindSprite(name) ?? throw line.Error($"there is no sprite '{name}'");
 
         _sprites = options.Read("sprite", null, (line, text) => Array.ConvertAll(text.Split('|'), name => FindSprite(line, name)))
             ?? throw heading.Error("the emitter needs a sprite");

@@ -53,7 +53,8 @@ public sealed class ParticleSystem : Renderer
 
     public bool IsEmitting { get; private set; }
 
-    public int ParticleCount => _streams.Sum(stream => stream.Particles.Count(particle => particle.Birth + particle.Life > _clock));
+    public int ParticleCount =>
+        _streams.Sum(stream => stream.Particles.Count(particle => particle.Birth + particle.Life > _clock));
 
     /// <summary>Starts a new round. Particles that are still alive stay.</summary>
     public void Play()
@@ -142,7 +143,8 @@ public sealed class ParticleSystem : Renderer
         var sprite = emitter.IsSwapped ? Sprite ?? look.Sprite : look.Sprite;
         var size = look.Size * new Vector2(1, sprite.Size.Y / sprite.Size.X);
         var color = new Color(look.Color.X, look.Color.Y, look.Color.Z, look.Color.W);
-        list.Transform = Matrix3x2.CreateScale(size) * (Matrix3x2.CreateRotation(look.Rotation) with { Translation = look.Position }) * toView;
+        list.Transform =
+            Matrix3x2.CreateScale(size) * (Matrix3x2.CreateRotation(look.Rotation) with { Translation = look.Position }) * toView;
         list.AddSprite(sprite, new Rect(-sprite.Pivot, Vector2.One), emitter.IsTinted ? color * Tint : color);
     }
 

@@ -6,7 +6,9 @@ internal record struct PartPose(Vector2 Position, float Rotation, Vector2 Scale,
     public const int NO_PICTURE = -1;
 
     public readonly Matrix3x2 Matrix =>
-        Matrix3x2.CreateScale(Scale) * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation)) * Matrix3x2.CreateTranslation(Position);
+        Matrix3x2.CreateScale(Scale)
+        * Matrix3x2.CreateRotation(float.DegreesToRadians(Rotation))
+        * Matrix3x2.CreateTranslation(Position);
 
     /// <summary>Pictures cannot be blended, so the new one shows at once.</summary>
     public static PartPose Blend(in PartPose from, in PartPose to, float amount) => new(

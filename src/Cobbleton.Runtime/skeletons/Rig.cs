@@ -43,8 +43,11 @@ public sealed class Rig
 }
 
 /// <param name="Parent">The parent's index, or -1 for the root.</param>
-/// <param name="DrawnAt">Where the part's own picture lies in its drawing; other pictures of that drawing keep their distance.</param>
-internal sealed record RigPart(int Index, string Name, int Parent, PartPose Rest, Vector2 DrawnAt, bool IsAdditive, bool IsLocator);
+/// <param name="DrawnAt">
+/// Where the part's own picture lies in its drawing; other pictures of that drawing keep their distance.
+/// </param>
+internal sealed record RigPart(
+    int Index, string Name, int Parent, PartPose Rest, Vector2 DrawnAt, bool IsAdditive, bool IsLocator);
 
 /// <param name="Pictures">Indexed by <see cref="PartPose.Picture"/>.</param>
 internal sealed record RigSkin(string Name, RigPicture[] Pictures);

@@ -12,7 +12,8 @@ internal sealed class RigAnimationReader(
     private readonly HashSet<int> _beingRead = [];
 
     public List<RigAnimation> ReadAll() =>
-        [.. definitions.DistinctBy(definition => definition.Head[1]).Select(definition => Read(definition.Head[1], definition.Head))];
+        [.. definitions.DistinctBy(definition => definition.Head[1])
+            .Select(definition => Read(definition.Head[1], definition.Head))];
 
     private static Dictionary<string, T> ByWord<T>()
         where T : struct, Enum => Enum.GetValues<T>().ToDictionary(value => value.ToString().ToLowerInvariant());
@@ -20,7 +21,8 @@ internal sealed class RigAnimationReader(
     /// <summary>Reads the last definition of a name. One that uses its own name builds on the definition before it.</summary>
     private RigAnimation Read(string name, ContentLine asker)
     {
-        var index = Enumerable.Range(0, definitions.Count).LastOrDefault(i => definitions[i].Head[1] == name && !_beingRead.Contains(i), -1);
+        var index = Enumerable.Range(0, definitions.Count)
+            .LastOrDefault(i => definitions[i].Head[1] == name && !_beingRead.Contains(i), -1);
         if (index < 0)
         {
             throw asker.Error($"there is no animation '{name}'");
@@ -47,11 +49,13 @@ internal sealed class RigAnimationReader(
             case "use":
                 var used = Read(line[1], line);
                 var stretch = used.Duration > 0 ? animation.Duration / used.Duration : 0;
-                var events = used.Events.Select(moment => moment with { Time = Math.Min(moment.Time * stretch, animation.Duration) });
+                var events =
+                    used.Events.Select(moment => moment with { Time = Math.Min(moment.Time * stretch, animation.Duration) });
                 return used.Timelines.Aggregate(animation, With) with { Events = [.. animation.Events, .. events] };
             case "event":
                 var time = ProgressOf(line[1], animation.Duration, line) * animation.Duration;
-                return animation with { Events = [.. animation.Events, new RigEvent(time, line[2], string.Join(' ', line.Words[3..]))] };
+                var added = new RigEvent(time, line[2], string.Join(' ', line.Words[3..]));
+                return animation with { Events = [.. animation.Events, added] };
             default:
                 return With(animation, ReadTimeline(line, animation.Duration));
         }
@@ -59,13 +63,16 @@ internal sealed class RigAnimationReader(
 
     private static RigAnimation With(RigAnimation animation, RigTimeline timeline) => animation with
     {
-        Timelines = [.. animation.Timelines.Where(old => (old.Part, old.Property) != (timeline.Part, timeline.Property)), timeline],
+        Timelines =
+            [.. animation.Timelines.Where(old => (old.Part, old.Property) != (timeline.Part, timeline.Property)), timeline],
     };
 
     private RigTimeline ReadTimeline(ContentLine line, float duration)
     {
         var part = partIndex(line.Keyword, line);
-        var property = _properties.TryGetValue(line[1], out var known) ? known : throw line.Error($"unknown property '{line[1]}'");
+        var property = _properties.TryGetValue(line[1], out var known)
+            ? known
+            : throw line.Error($"unknown property '{line[1]}'");
         var count = line.Words.Skip(2).Count(word => !_easings.ContainsKey(word));
         var easing = property == RigProperty.Sprite ? RigEasing.Step : RigEasing.Smooth;
 

@@ -79,6 +79,7 @@ internal sealed class RigSource
         }
 
         Parts.Remove(line[1]);
-        Parts.Insert(Parts.IndexOf(other) is >= 0 and var index ? index : throw line.Error($"there is no part '{other}'"), line[1], line);
+        var index = Parts.IndexOf(other);
+        Parts.Insert(index >= 0 ? index : throw line.Error($"there is no part '{other}'"), line[1], line);
     }
 }

@@ -101,7 +101,9 @@ public sealed class SkeletonAnimation : Renderer
         return node;
     }
 
-    /// <summary>Advances the tracks. With 0 it only brings the locators up to date; drawing always shows the latest pose.</summary>
+    /// <summary>
+    /// Advances the tracks. With 0 it only brings the locators up to date; drawing always shows the latest pose.
+    /// </summary>
     public void Update(float seconds)
     {
         _state?.Advance(seconds * TimeScale);
@@ -140,7 +142,8 @@ public sealed class SkeletonAnimation : Renderer
     private Matrix3x2 PixelsToLocal(float pixelSize) => Matrix3x2.CreateScale(FlipX ? -pixelSize : pixelSize, pixelSize);
 
     private RigPart FindPart(string name) =>
-        Array.Find(State.Rig.Parts, part => part.Name == name) ?? throw new MissingContentException("part", $"{State.Rig.Name}: {name}");
+        Array.Find(State.Rig.Parts, part => part.Name == name)
+            ?? throw new MissingContentException("part", $"{State.Rig.Name}: {name}");
 
     private (Sprite? Sprite, Rect Rect) PictureOf(RigPart part)
     {

@@ -28,10 +28,12 @@ public sealed class SkeletonState
         Start(track, new TrackEntry(animation, loop, Rig.DefaultMix));
 
     /// <summary>Fades the track back to the rest pose.</summary>
-    public TrackEntry SetEmptyAnimation(int track, float mixDuration = 0) => Start(track, new TrackEntry(null, false, mixDuration));
+    public TrackEntry SetEmptyAnimation(int track, float mixDuration = 0) =>
+        Start(track, new TrackEntry(null, false, mixDuration));
 
     /// <summary>Queues an animation to start when the one before it ends, or a positive delay after that one started.</summary>
-    public TrackEntry AddAnimation(int track, string name, bool loop, float delay = 0) => AddAnimation(track, Find(name), loop, delay);
+    public TrackEntry AddAnimation(int track, string name, bool loop, float delay = 0) =>
+        AddAnimation(track, Find(name), loop, delay);
 
     public TrackEntry AddAnimation(int track, RigAnimation animation, bool loop, float delay = 0) =>
         Enqueue(track, new TrackEntry(animation, loop, Rig.DefaultMix) { Delay = delay });
@@ -134,7 +136,9 @@ public sealed class SkeletonState
         return last is null ? Start(track, entry) : last.Next = entry;
     }
 
-    /// <summary>A missing animation is reported and stands in as one that ends at once, so that nobody waits for it for ever.</summary>
+    /// <summary>
+    /// A missing animation is reported and stands in as one that ends at once, so that nobody waits for it for ever.
+    /// </summary>
     private RigAnimation Find(string name)
     {
         if (Rig.FindAnimation(name) is { } animation)

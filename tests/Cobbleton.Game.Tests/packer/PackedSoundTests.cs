@@ -25,7 +25,8 @@ public sealed class PackedSoundTests : IDisposable
 
         // A click is a kink: the seam may bend the wave no more than the second around it does.
         var around = samples[^32000..].Concat(samples[..32000]).Where((_, i) => i % clip.Channels == 0).ToArray();
-        var bends = Enumerable.Range(1, around.Length - 2).Select(i => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1])).ToList();
+        var bends = Enumerable.Range(1, around.Length - 2).Select(i => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1]))
+            .ToList();
         var seam = around.Length / 2 - 2;
         Assert.True(bends.GetRange(seam, 2).Max() <= bends.Where((_, i) => Math.Abs(i - seam) > 4).Max());
     });
@@ -44,7 +45,8 @@ public sealed class PackedSoundTests : IDisposable
     public void Every_sound_that_code_or_content_names_exists()
     {
         var named = new[] { "src", "content" }
-            .SelectMany(folder => Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*", SearchOption.AllDirectories))
+            .SelectMany(
+                folder => Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*", SearchOption.AllDirectories))
             .Where(path => Path.GetExtension(path) is ".cs" or ".rig" or ".tsv" or ".txt")
             .SelectMany(path => Regex.Matches(File.ReadAllText(path), @"\b(SE|BGM)/\w+(?![\w{])").Select(match => match.Value));
 
@@ -53,12 +55,14 @@ public sealed class PackedSoundTests : IDisposable
 
     private static List<string> Addresses(string prefix)
     {
-        var addresses = AssetAddressUtility.LocationMap!.Keys.Where(address => address.StartsWith(prefix, StringComparison.Ordinal)).ToList();
+        var addresses =
+            AssetAddressUtility.LocationMap!.Keys.Where(address => address.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(addresses);
         return addresses;
     }
 
-    private static double Loudness(short[] samples) => 10 * Math.Log10(samples.Average(sample => (double)sample * sample) / (1 << 30));
+    private static double Loudness(short[] samples) =>
+        10 * Math.Log10(samples.Average(sample => (double)sample * sample) / (1 << 30));
 
     private static double Peak(short[] samples) => Math.Max(samples.Max(), -samples.Min()) / 32768.0;
 

@@ -22,7 +22,8 @@ public sealed class SkeletonTests : IDisposable
     private readonly HeadlessHost _host = new();
     private readonly SkeletonAnimation _doll;
 
-    public SkeletonTests() => _doll = Scenes.Root.AddChild("Doll", new SkeletonAnimation { Rig = Read("set reach 100\nskin plain head=t/dot") });
+    public SkeletonTests() =>
+        _doll = Scenes.Root.AddChild("Doll", new SkeletonAnimation { Rig = Read("set reach 100\nskin plain head=t/dot") });
 
     public void Dispose() => _host.Dispose();
 
@@ -107,5 +108,6 @@ public sealed class SkeletonTests : IDisposable
     }
 
     private static Rig Read(string ownLines) =>
-        new TextPackage(("rigs/_person.rig", PERSON), ("rigs/doll.rig", $"include _person\nart t/doll\n{ownLines}")).Library.FindRig("doll")!;
+        new TextPackage(("rigs/_person.rig", PERSON), ("rigs/doll.rig", $"include _person\nart t/doll\n{ownLines}"))
+            .Library.FindRig("doll")!;
 }

@@ -1,6 +1,6 @@
 namespace Cobbleton.Dev;
 
-/// <summary>Every built-in sprite at its playing size on the board's blue, folder by folder.</summary>
+/// <summary>Every sprite at its playing size on the board's blue, folder by folder.</summary>
 internal static class SpriteSheetShots
 {
     private const float GAP = 10;
@@ -8,8 +8,9 @@ internal static class SpriteSheetShots
 
     [Shot("sheet")]
     private static IEnumerable<Shot> All() =>
-        from atlas in Resources.Library.AtlasNames
-        from page in Paginate(Resources.Library.FindAtlas(atlas)!.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)).Index()
+        from atlas in WholeContent.Library.AtlasNames
+        let sprites = WholeContent.Library.FindAtlas(atlas)!.Sprites.OrderBy(sprite => sprite.Name, StringComparer.Ordinal)
+        from page in Paginate(sprites).Index()
         select new Shot($"{atlas.Replace('/', '-')}-{page.Index + 1}", _ => Show(page.Item));
 
     private static IEnumerable<List<(Sprite Sprite, Rect Place)>> Paginate(IEnumerable<Sprite> sprites)

@@ -22,7 +22,8 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
     {
         var variants = _root.Words("data-variants").SelectMany(palette.Expand).Distinct()
             .ToDictionary(name => name, _ => new Dictionary<string, string>());
-        var declarations = _root.Document!.DescendantNodes().OfType<XProcessingInstruction>().Where(node => node.Target == "variant");
+        var declarations = _root.Document!.DescendantNodes().OfType<XProcessingInstruction>()
+            .Where(node => node.Target == "variant");
         foreach (var declaration in declarations)
         {
             var name = declaration.Data.Split(' ')[0];

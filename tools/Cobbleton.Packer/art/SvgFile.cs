@@ -55,7 +55,8 @@ internal static partial class SvgFile
             : UrlReference().Matches(attribute.Value).Select(match => match.Groups[1].Value)
         select id;
 
-    public static IEnumerable<string> Ids(XElement element) => element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
+    public static IEnumerable<string> Ids(XElement element) =>
+        element.DescendantsAndSelf().Attributes("id").Select(id => id.Value);
 
     [GeneratedRegex(@"url\(#([^)]+)\)")]
     private static partial Regex UrlReference();

@@ -55,7 +55,9 @@ public static class ContentPacker
         .Select(type => (IPackStep)Activator.CreateInstance(type)!);
 
     private static string CacheFolder(string outputFolder) =>
-        Environment.GetEnvironmentVariable(CACHE_VARIABLE) is { Length: > 0 } shared ? shared : Path.Combine(outputFolder, "cache");
+        Environment.GetEnvironmentVariable(CACHE_VARIABLE) is { Length: > 0 } shared
+            ? shared
+            : Path.Combine(outputFolder, "cache");
 
     /// <summary>Changes with any source, with the code that packs, and when a packed file goes missing.</summary>
     private static string Stamp(List<SourceFile> sources, string outputFolder) => PackCache.Hash(
@@ -73,7 +75,8 @@ public static class ContentPacker
     {
         foreach (var error in errors.DistinctBy(error => error.Message).OrderBy(error => error.File).ThenBy(error => error.Line))
         {
-            log.WriteLine($"{Path.GetFullPath(Path.Combine(contentFolder, error.File))}({error.Line}): error PACK: {error.Problem}");
+            log.WriteLine(
+                $"{Path.GetFullPath(Path.Combine(contentFolder, error.File))}({error.Line}): error PACK: {error.Problem}");
         }
     }
 }

@@ -15,7 +15,9 @@ public sealed class PackCache(string folder)
 
     public static string Hash(byte[] bytes) => Convert.ToHexStringLower(SHA256.HashData(bytes), 0, 16);
 
-    /// <summary>A hash of one of the packer's source folders, so that a change there, and only there, renews its results.</summary>
+    /// <summary>
+    /// A hash of one of the packer's source folders, so that a change there, and only there, renews its results.
+    /// </summary>
     public static string CodeVersion(string sourceFolder)
     {
         var assembly = typeof(PackCache).Assembly;

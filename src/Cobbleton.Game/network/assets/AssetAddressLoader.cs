@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Network;
 
-/// <summary>Runs one load at a time and reports it from the frame loop, never from within <see cref="Begin(string, Action{T})"/>.</summary>
+/// <summary>
+/// Runs one load at a time and reports it from the frame loop, never from within <see cref="Begin(string, Action{T})"/>.
+/// </summary>
 public sealed class AssetAddressLoader<T>
     where T : class
 {

@@ -44,7 +44,9 @@ public static class AssetDownloadManager
         return isSaved;
     }
 
-    /// <summary>Makes the downloaded catalog current. One that cannot be loaded is forgotten, so the next login fetches it again.</summary>
+    /// <summary>
+    /// Makes the downloaded catalog current. One that cannot be loaded is forgotten, so the next login fetches it again.
+    /// </summary>
     public static async Task<bool> LoadDownloadedCatalogAsync()
     {
         var isLoaded = await AssetSystem.LoadContentCatalogAsync(DownloadedCatalogPath);

@@ -1,15 +1,23 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Puzzle;
 
 namespace Cobbleton.Game.Network;
 
 /// <summary>Throws away downloaded data. What cannot be deleted stays, without a report.</summary>
-public static partial class CacheUtility
+public static class CacheUtility
 {
     public static void ClearMasterDataCache()
     {
         MasterDataAccessor.ClearCache();
         MasterDataAccessor.MasterDataVersion.UpdateCachedVersion(0);
         DeleteFiles("*MasterData*.bytes");
+    }
+
+    public static void ClearPuzzleSettingCache()
+    {
+        PuzzleStageSettingCache.ClearArchiveCache();
+        DeleteFiles("*.psc");
+        DeleteFiles("*.psa");
     }
 
     public static void ClearAssetBundleCache()

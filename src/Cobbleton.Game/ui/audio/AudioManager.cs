@@ -19,7 +19,8 @@ public abstract class AudioManager<T> : PersistentSingletonComponent<T>
     /// <summary>The current scene's share of the volume, for the sounds started from now on.</summary>
     protected float BaseVolumeRate { get; set; } = 1;
 
-    private IEnumerable<AudioPlayer> BusyPlayers => _audioPlayerList.Where(player => player.CurrentState != AudioPlayer.State.Wait);
+    private IEnumerable<AudioPlayer> BusyPlayers =>
+        _audioPlayerList.Where(player => player.CurrentState != AudioPlayer.State.Wait);
 
     public bool IsPlaying() => IsAny(AudioPlayer.State.Playing);
 

@@ -33,4 +33,10 @@ public sealed class BGMManager : AudioManager<BGMManager>
         Player.Fade(duration, from: 1, to: 0, shouldFinish, callback);
 
     public void UpdateVolumeRate() => BaseVolumeRate = AudioSetting.Entity.GetBGMVolumeRate(Scenes.CurrentName);
+
+    protected override void Init()
+    {
+        base.Init();
+        BGMSwitcher.Init(this);
+    }
 }

@@ -33,7 +33,8 @@ public sealed class SEManager : AudioManager<SEManager>
         bool isLoop = false,
         int priority = 0,
         Action<AudioClip>? loadCallback = null,
-        Action? finishCallback = null) => Play(assetReference.Address, volumeRate, pitch, isLoop, priority, loadCallback, finishCallback);
+        Action? finishCallback = null) =>
+        Play(assetReference.Address, volumeRate, pitch, isLoop, priority, loadCallback, finishCallback);
 
     /// <summary>Keeps the clip, so that the next such call starts it without a load.</summary>
     public void PlayWithCache(
@@ -47,7 +48,8 @@ public sealed class SEManager : AudioManager<SEManager>
     {
         if (address is null || !_audioClipCache.TryGetValue(address, out var cached))
         {
-            Play(address, volumeRate, pitch, isLoop, priority, (clip => _audioClipCache.TryAdd(address!, clip)) + loadCallback, finishCallback);
+            Action<AudioClip> keep = clip => _audioClipCache.TryAdd(address!, clip);
+            Play(address, volumeRate, pitch, isLoop, priority, keep + loadCallback, finishCallback);
         }
         else if (GetVolume(address) is > 0 and var factor)
         {
@@ -80,7 +82,8 @@ public sealed class SEManager : AudioManager<SEManager>
 
     public void ClearSpecificCache(string address) => _audioClipCache.Remove(address);
 
-    public void ClearSpecificCache(AssetReference assetReference) => ClearSpecificCache(AudioPlayer.AssetReferenceToKey(assetReference));
+    public void ClearSpecificCache(AssetReference assetReference) =>
+        ClearSpecificCache(AudioPlayer.AssetReferenceToKey(assetReference));
 
     public void UpdateVolumeRate() => BaseVolumeRate = AudioSetting.Entity.GetSEVolumeRate(Scenes.CurrentName);
 }

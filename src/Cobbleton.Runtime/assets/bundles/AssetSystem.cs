@@ -64,7 +64,9 @@ public static class AssetSystem
         }
     }
 
-    /// <summary>What is built in or in a loaded bundle is there at once. A template needs no catalog entry unless it has bundles.</summary>
+    /// <summary>
+    /// What is built in or in a loaded bundle is there at once. A template needs no catalog entry unless it has bundles.
+    /// </summary>
     public static AssetHandle<T> LoadAsync<T>(string address)
         where T : class
     {
@@ -82,17 +84,20 @@ public static class AssetSystem
     {
         var bundles = catalog.Bundles.DistinctBy(bundle => bundle.Name).ToDictionary(
             bundle => bundle.Name,
-            bundle => new ResourceLocation(
-                _properties.Aggregate(bundle.Url, (url, property) => url.Replace($"{{{property.Key}}}", property.Value)), bundle, []));
+            bundle => new ResourceLocation(UrlOf(bundle), bundle, []));
         return catalog.Assets.DistinctBy(asset => asset.Address).ToDictionary(
             asset => asset.Address,
             asset => new ResourceLocation(asset.Resource, null, [.. asset.Bundles.Select(name => bundles[name])]));
     }
 
+    private static string UrlOf(BundleOptions bundle) =>
+        _properties.Aggregate(bundle.Url, (url, property) => url.Replace($"{{{property.Key}}}", property.Value));
+
     private static LoadedBundle Acquire(ResourceLocation location)
     {
         var options = location.Bundle!;
-        if (!_bundles.TryGetValue(options.Name, out var bundle) || bundle.Loading.IsFaulted || bundle.Options.Hash != options.Hash)
+        if (!_bundles.TryGetValue(options.Name, out var bundle) || bundle.Loading.IsFaulted
+            || bundle.Options.Hash != options.Hash)
         {
             // Bundles are large, so the moment a new one arrives is the time to drop those that nobody holds.
             Unload(other => other == bundle || other.Users <= 0);

@@ -5,7 +5,8 @@ public static class BundleCache
 {
     private static string Folder => Path.Combine(World.Current.DataFolder, "bundles");
 
-    public static bool Contains(BundleOptions bundle) => new FileInfo(PathOf(bundle)) is { Exists: true } file && file.Length == bundle.Size;
+    public static bool Contains(BundleOptions bundle) =>
+        new FileInfo(PathOf(bundle)) is { Exists: true } file && file.Length == bundle.Size;
 
     public static bool Remove(BundleOptions bundle) => TryDelete(() => File.Delete(PathOf(bundle)));
 
@@ -16,7 +17,8 @@ public static class BundleCache
     {
         foreach (var bundle in AssetCatalog.Parse(Resources.ReadBytes(AssetCatalog.BUILT_IN_PATH)).Bundles)
         {
-            var files = Directory.EnumerateFiles(PackedContent.ServedFolder, Path.GetFileName(bundle.Url), SearchOption.AllDirectories);
+            var files =
+                Directory.EnumerateFiles(PackedContent.ServedFolder, Path.GetFileName(bundle.Url), SearchOption.AllDirectories);
             Store(PathOf(bundle), File.ReadAllBytes(files.First()));
         }
     }
@@ -30,7 +32,8 @@ public static class BundleCache
         var temporaryPath = Path.Combine(folder, $"{Guid.NewGuid():N}.part");
         File.WriteAllBytes(temporaryPath, bytes);
         File.Move(temporaryPath, path, overwrite: true);
-        foreach (var older in Directory.GetFiles(folder, "*.bundle").Where(file => Path.GetFileName(file) != Path.GetFileName(path)))
+        foreach (var older in Directory.GetFiles(folder, "*.bundle")
+            .Where(file => Path.GetFileName(file) != Path.GetFileName(path)))
         {
             File.Delete(older);
         }

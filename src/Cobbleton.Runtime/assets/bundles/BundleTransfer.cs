@@ -109,7 +109,8 @@ public sealed class BundleTransfer : IDisposable
     {
         if (!IsIntact(bytes))
         {
-            return new Outcome(BundleTransferResult.DataProcessingError, HttpStatusCode.OK, "The size or the CRC does not match.");
+            return new Outcome(
+                BundleTransferResult.DataProcessingError, HttpStatusCode.OK, "The size or the CRC does not match.");
         }
 
         BundleCache.Store(_cachePath, bytes);

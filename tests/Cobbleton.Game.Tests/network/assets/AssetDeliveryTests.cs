@@ -12,7 +12,8 @@ public sealed class AssetDeliveryTests : IDisposable
 
     private readonly DevGame _game = new();
 
-    private static (BundleOptions Options, string Url) MusicBundle => Assert.Single(AssetAddressUtility.GetAssetBundleRequestOptions([MUSIC]));
+    private static (BundleOptions Options, string Url) MusicBundle =>
+        Assert.Single(AssetAddressUtility.GetAssetBundleRequestOptions([MUSIC]));
 
     public void Dispose() => _game.Dispose();
 
@@ -55,7 +56,8 @@ public sealed class AssetDeliveryTests : IDisposable
     {
         var size = MusicBundle.Options.Size;
         BundleCache.InstallPackedBundles();
-        File.WriteAllBytes(Directory.GetFiles(Path.Combine(_game.World.DataFolder, "bundles/island_1_audio")).Single(), new byte[size]);
+        var cachedFile = Directory.GetFiles(Path.Combine(_game.World.DataFolder, "bundles/island_1_audio")).Single();
+        File.WriteAllBytes(cachedFile, new byte[size]);
         var cache = new AssetAddressCache<AudioClip>();
 
         Assert.Throws<IOException>(() => _game.Await(cache.GetOrLoadCache(MUSIC).Task));

@@ -12,7 +12,8 @@ public sealed class AudioTests : IDisposable
     private readonly Speakers _speakers = new();
     private readonly DevGame _game;
 
-    public AudioTests() => _game = new DevGame(options => options with { Services = new Services().Add<IAudioOutput>(_speakers) });
+    public AudioTests() =>
+        _game = new DevGame(options => options with { Services = new Services().Add<IAudioOutput>(_speakers) });
 
     private static SEManager Effects => SEManager.Instance;
 
@@ -100,6 +101,22 @@ public sealed class AudioTests : IDisposable
         _game.Step();
 
         Assert.Equal(0.25f, Assert.Single(_speakers.Sounding).Volume);
+    }
+
+    [Theory]
+    [InlineData("Elsewhere", true)]
+    [InlineData(SceneNames.HOME, false)]
+    public void The_title_music_carries_on_only_into_a_scene_that_plays_it_too(string nextScene, bool carriesOn)
+    {
+        var navigator = Scenes.Persist(Templates.Instantiate(SceneNavigator.TEMPLATE)).Get<SceneNavigator>();
+        _game.RunUntil(BGMManager.Instance.IsPlaying);
+        var title = Assert.Single(_speakers.Sounding);
+        Assert.Equal("Title", title.Name);
+
+        navigator.Change(nextScene);
+        _game.Step(2);
+
+        Assert.Equal(!carriesOn, BGMManager.Instance.IsFading());
     }
 
     private sealed class Speakers : IAudioOutput

@@ -10,7 +10,8 @@ internal sealed class NoteReader(Section section, ContentOptions options, float 
     private readonly double _step = options.Number("step", section.Bars.Count > 0 ? 0.5f : 0.06f);
     private readonly float _strum = options.Number("strum");
     private readonly float _gate = options.Number("gate", 1);
-    private readonly int _lowest = options.Read("low", 55, (line, text) => Chord.PitchOf(text) ?? throw line.Error($"'{text}' is not a note"));
+    private readonly int _lowest =
+        options.Read("low", 55, (line, text) => Chord.PitchOf(text) ?? throw line.Error($"'{text}' is not a note"));
     private readonly List<Note> _notes = [];
     private double _beat = options.Number("at");
     private int _sounding;

@@ -14,7 +14,8 @@ internal sealed class ScoreLibrary
     {
         foreach (var block in files.SelectMany(file => ContentLine.Blocks(file.Lines)))
         {
-            if (block.Head.Keyword is not ("patch" or "sound") || !_definitions.TryAdd((block.Head.Keyword, block.Head[1]), block))
+            if (block.Head.Keyword is not ("patch" or "sound")
+                || !_definitions.TryAdd((block.Head.Keyword, block.Head[1]), block))
             {
                 throw block.Head.Error("expected 'patch' or 'sound' and a name that is not in use yet");
             }

@@ -33,7 +33,8 @@ internal sealed class ScoreReader(ScoreLibrary library, ContentLine heading)
         var beat = 0.0;
         foreach (var section in _sections.Values)
         {
-            tracks.AddRange(section.Tracks.Values.Select(lines => ReadTrack(section, lines, beat)).Where(track => track.Notes.Count > 0));
+            tracks.AddRange(section.Tracks.Values.Select(lines => ReadTrack(section, lines, beat))
+                .Where(track => track.Notes.Count > 0));
             beat += section.Bars.Count * BeatsInBar;
         }
 
@@ -79,7 +80,9 @@ internal sealed class ScoreReader(ScoreLibrary library, ContentLine heading)
     private Track ReadTrack(Section section, List<ContentLine> lines, double startBeat)
     {
         var first = lines[0];
-        var colon = Array.IndexOf(first.Words, ":") is >= 2 and var index ? index : throw first.Error("expected 'name patch : notes'");
+        var colon = Array.IndexOf(first.Words, ":") is >= 2 and var index
+            ? index
+            : throw first.Error("expected 'name patch : notes'");
         var options = new ContentOptions();
         foreach (var ((head, body), firstOption) in library.Lineage("patch", first[1], first))
         {
@@ -91,7 +94,8 @@ internal sealed class ScoreReader(ScoreLibrary library, ContentLine heading)
         var signs = lines.SelectMany(line => line.Words.Select(word => (word, line))).Skip(colon + 1).ToList();
         var transpose = _options.Number("transpose") + 12 * options.Number("octave");
         var notes = new NoteReader(section, options, BeatsInBar).Read(signs)
-            .ConvertAll(note => Perform(note with { Start = note.Start + startBeat, Pitch = note.Pitch + transpose }, section.Bars.Count > 0));
+            .ConvertAll(note =>
+                Perform(note with { Start = note.Start + startBeat, Pitch = note.Pitch + transpose }, section.Bars.Count > 0));
         var track = new Track(new Patch(options), notes, options.Number("db"), options.Number("pan"), options.Number("wet", 1));
         options.RejectUnknown();
         return track;

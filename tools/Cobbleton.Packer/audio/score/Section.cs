@@ -2,7 +2,9 @@ using Cobbleton.Runtime;
 
 namespace Cobbleton.Packer;
 
-/// <summary>A stretch of a sound: its chords, and a line of notes for each track. A sound effect is one section without chords.</summary>
+/// <summary>
+/// A stretch of a sound: its chords, and a line of notes for each track. A sound effect is one section without chords.
+/// </summary>
 internal sealed class Section
 {
     /// <summary>The chords of each bar, which share it evenly.</summary>

@@ -1,6 +1,8 @@
 namespace Cobbleton.Packer;
 
-/// <summary>Renders a composition to stereo. Levels are measured and set, never guessed from gains, so nothing can clip.</summary>
+/// <summary>
+/// Renders a composition to stereo. Levels are measured and set, never guessed from gains, so nothing can clip.
+/// </summary>
 internal static class Mixer
 {
     public const int SAMPLE_RATE = 32000;

@@ -2,7 +2,9 @@ using Cobbleton.Runtime;
 
 namespace Cobbleton.Packer;
 
-/// <summary>An instrument: a set of decaying sine partials and a band of noise. <c>docs/content.md</c> explains the options.</summary>
+/// <summary>
+/// An instrument: a set of decaying sine partials and a band of noise. <c>docs/content.md</c> explains the options.
+/// </summary>
 internal sealed class Patch
 {
     public Patch(ContentOptions options)

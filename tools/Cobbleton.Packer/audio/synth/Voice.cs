@@ -21,7 +21,8 @@ internal sealed class Voice(Patch patch, Note note, Random random)
     public void AddTo(Span<float> track)
     {
         var samples = new float[(int)(DurationOf(patch, note) * RATE)];
-        var pitch = Enumerable.Range(0, samples.Length / BLOCK + 1).Select(block => PitchFactorAt((float)block * BLOCK / RATE)).ToArray();
+        var pitch = Enumerable.Range(0, samples.Length / BLOCK + 1).Select(block => PitchFactorAt((float)block * BLOCK / RATE))
+            .ToArray();
         foreach (var (ratio, level) in patch.Partials)
         {
             AddPartial(samples, pitch, ratio, level, patch.Chorus / 2);
@@ -74,7 +75,8 @@ internal sealed class Voice(Patch patch, Note note, Random random)
 
         // Softer notes are also darker.
         var brightness = hertz / (patch.Cutoff * (0.6f + 0.4f * note.Velocity));
-        var point = Complex.FromPolarCoordinates(level / Math.Sqrt(1 + Math.Pow(brightness, 4)), patch.Chorus > 0 ? random.NextDouble() * Math.Tau : 0);
+        var phase = patch.Chorus > 0 ? random.NextDouble() * Math.Tau : 0;
+        var point = Complex.FromPolarCoordinates(level / Math.Sqrt(1 + Math.Pow(brightness, 4)), phase);
         var shrink = Math.Exp(-SIXTY_DECIBELS / DecayOf(patch, note.Hertz, ratio) / RATE);
         var turn = Complex.One;
         for (var block = 0; block < pitch.Length && Math.Abs(point.Real) + Math.Abs(point.Imaginary) > 1e-4; block++)

@@ -1,0 +1,40 @@
+namespace Cobbleton.Dev;
+
+/// <summary>Every rig as a film strip: a row for each animation, in the order of its file.</summary>
+internal static class RigShots
+{
+    private const int MOMENTS = 4;
+    private const int ROWS = 7;
+    private const float FIGURE_SHARE_OF_CELL = 0.75f;
+
+    [Shot("rig")]
+    private static IEnumerable<Shot> All() =>
+        from name in WholeContent.Library.RigNames
+        let rig = WholeContent.Library.FindRig(name)!
+        from page in rig.Animations.Chunk(ROWS).Index()
+        select new Shot($"{name.Replace('/', '-')}-{page.Index + 1}", _ => Show(rig, page.Item));
+
+    private static void Show(Rig rig, RigAnimation[] animations)
+    {
+        var screen = Screen.WorldRect;
+        var cell = screen.Size / new Vector2(MOMENTS, ROWS);
+        Scenes.Root.AddChild("Backdrop", new SpriteRenderer(Sprite.White) { Size = screen.Size, Color = Color.Rgb(0x3561A8) });
+        foreach (var (row, animation) in animations.Index())
+        {
+            for (var moment = 0; moment < MOMENTS; moment++)
+            {
+                var figure = Scenes.Root.AddChild(animation.Name, new SkeletonAnimation { Rig = rig, TimeScale = 0 });
+                FitInto(figure, new Rect(screen.Min + new Vector2(moment, ROWS - 1 - row) * cell, cell));
+                figure.State.SetAnimation(0, animation, loop: false).Seek(animation.Duration * (moment + 0.5f) / MOMENTS);
+            }
+        }
+    }
+
+    private static void FitInto(SkeletonAnimation figure, Rect cell)
+    {
+        var atRest = figure.WorldBounds;
+        var scale = FIGURE_SHARE_OF_CELL * cell.Width / Math.Max(1, Math.Max(atRest.Width, atRest.Height));
+        figure.Node.LocalScale = new Vector2(scale);
+        figure.Node.Position = cell.Center - atRest.Center * scale;
+    }
+}
