@@ -108,6 +108,9 @@ public sealed class World : IDisposable
         ThrowFirstError();
     }
 
+    /// <summary>Runs the action on the game's thread, in the next frame. The one member that any thread may call.</summary>
+    public void Post(Action action) => Context.Post(_ => action(), null);
+
     public void SetPaused(bool isPaused)
     {
         if (IsPaused != isPaused)

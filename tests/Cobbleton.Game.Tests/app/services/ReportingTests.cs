@@ -113,10 +113,10 @@ public sealed class ReportingTests : SaveTest
 
     private string LogFolder => Path.Combine(Game.World.DataFolder, DesktopServices.LOG_FOLDER);
 
-    private static T Start<T>()
+    private T Start<T>()
         where T : SingletonComponent<T>, new()
     {
-        ComponentObjectUtility.CreateComponentObject<T>();
+        Game.Call(() => ComponentObjectUtility.CreateComponentObject<T>());
         return SingletonComponent<T>.Instance;
     }
 

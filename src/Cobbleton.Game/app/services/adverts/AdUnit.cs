@@ -9,12 +9,12 @@ public abstract class AdUnit
     {
         Service = service;
         AdId = adId;
-        var gameThread = SynchronizationContext.Current!;
+        var world = World.Current;
         service.Happened += (id, adEvent) =>
         {
             if (id == adId)
             {
-                gameThread.Post(_ => Handle(adEvent), null);
+                world.Post(() => Handle(adEvent));
             }
         };
     }

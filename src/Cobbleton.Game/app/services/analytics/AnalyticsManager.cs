@@ -108,10 +108,10 @@ public sealed partial class AnalyticsManager : SingletonComponent<AnalyticsManag
     private static void UpdateCommonParameters(IAnalyticsService service)
     {
         var currency = UserDataAccessorManager.CurrencyDataAccessor;
+        var installed = DateUtility.FromUnixTime(Profile.CreatedAt, true);
         Set("user_id", Profile.UserId);
         Set("total_playtime", Profile.PlaySec);
-        Set(
-            "install_date", DateUtility.FromUnixTime(Profile.CreatedAt, true).ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
+        Set("install_date", installed.ToString("yyyy-MM-dd", CultureInfo.InvariantCulture));
         Set("total_playdays", Profile.PlayDays);
         Set("total_purchase", Profile.TotalPurchasedYen);
         Set("cur_stage", UserDataAccessorManager.PuzzleDataAccessor.CurrentStageNo);

@@ -8,13 +8,13 @@ public sealed class ComeBackBonusDataAccessor : UserDataBase
     [Saved("received_time")]
     public int LastReceivedTime { get; private set; }
 
-    /// <summary>Due when both the start of the absence and the last gift lie enough calendar days back.</summary>
+    /// <summary>Due after an absence of enough calendar days, if the last gift lies as far back.</summary>
     public bool CanReceiveBonus(int unixTime)
     {
-        var absentSince = UserDataAccessorManager.ProfileDataAccessor.AbsentSinceUnixTime;
+        var profile = UserDataAccessorManager.ProfileDataAccessor;
+        (int From, int To)[] absences = [profile.LastAbsence, (profile.LastQuitUnixTime, unixTime)];
         return MasterDataAccessor.ComeBackBonusMasterData.GetCurrentBonus(unixTime) is { } bonus
-            && absentSince != 0
-            && CalendarDaysBetween(absentSince, unixTime) >= bonus.Span
+            && absences.Any(absence => absence.From != 0 && CalendarDaysBetween(absence.From, absence.To) >= bonus.Span)
             && CalendarDaysBetween(LastReceivedTime, unixTime) >= bonus.Span;
     }
 

@@ -36,7 +36,6 @@ public sealed class ProfileDataAccessor : UserDataBase
 
     private readonly ReactiveProperty<bool> _hasNewProfileIcon = new();
     private HashSet<string> _bannedTypes = [];
-    private int? _absentSince;
 
     public ProfileDataAccessor() => OnAfterDeserialize();
 
@@ -86,8 +85,8 @@ public sealed class ProfileDataAccessor : UserDataBase
 
     public int LastQuitUnixTime => _lastQuitDate;
 
-    /// <summary>When the player last left. Unlike <see cref="LastQuitUnixTime"/>, counting the return does not move it.</summary>
-    public int AbsentSinceUnixTime => _absentSince ?? _lastQuitDate;
+    /// <summary>The absence last counted in this run, in Unix time; counting it has moved the last quit to its end.</summary>
+    public (int From, int To) LastAbsence { get; private set; }
 
     public IReadOnlyCollection<string> HavingProfileIcons => _havingProfileIcons;
 
@@ -153,16 +152,16 @@ public sealed class ProfileDataAccessor : UserDataBase
 
     public void UpdateQuitDate(int unixTime) => _lastQuitDate = unixTime;
 
-    /// <summary>Counts a return after a day or more away, and remembers for this run when the absence began.</summary>
+    /// <summary>Counts a return after a day or more away, and remembers the absence for this run.</summary>
     public void CountReturn(int unixTime)
     {
         IncrementPlayDays();
-        _absentSince = _lastQuitDate;
+        LastAbsence = (_lastQuitDate, unixTime);
         _lastQuitDate = unixTime;
     }
 
     /// <summary>Called once the absence has earned its bonus.</summary>
-    public void ForgetAbsence() => _absentSince = null;
+    public void ForgetAbsence() => LastAbsence = default;
 
     public bool HasProfileIcon(string profileIconName) => _havingProfileIcons.Contains(profileIconName);
 
@@ -244,7 +243,7 @@ public sealed class ProfileDataAccessor : UserDataBase
     {
         IsLoggedIn = replaced.IsLoggedIn;
         _bannedTypes = replaced._bannedTypes;
-        _absentSince = replaced._absentSince;
+        LastAbsence = replaced.LastAbsence;
     }
 
     protected internal override void OnAfterDeserialize()
