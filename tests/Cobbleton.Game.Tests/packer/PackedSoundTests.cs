@@ -68,7 +68,7 @@ public sealed class PackedSoundTests : IDisposable
 
     private (AudioClip Clip, short[] Samples) Load(string address)
     {
-        var clip = _game.Await(AssetSystem.LoadAsync<AudioClip>(address).Task);
+        var clip = _game.Await(_game.Call(() => AssetSystem.LoadAsync<AudioClip>(address).Task));
         return (clip, MemoryMarshal.Cast<byte, short>(clip.ReadSamples()).ToArray());
     }
 }

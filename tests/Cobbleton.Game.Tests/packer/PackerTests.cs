@@ -67,6 +67,27 @@ public sealed class PackerTests : IDisposable
         Assert.Equal([0, 255, 0, 255], CentreOf(Library.FindSprite("t/gem_red")!));
     }
 
+    [Fact]
+    public void An_islands_files_are_found_by_name_only_while_its_bundle_is_loaded()
+    {
+        Write("islands/7/art/icons/gem.svg", GEM);
+        Write("islands/7/rigs/mill.rig", "part sails sprite=islands/7/icons/gem_red");
+        Write("islands/7/layout.txt", "mill 0,0");
+        Pack();
+        using var game = new HeadlessHost(options => options with { ContentFolder = Path.Combine(_folder, "packed/builtin") });
+        BundleCache.InstallPackedBundles();
+        Assert.Null(Rigs.Find("islands/7/mill"));
+
+        var icons = AssetSystem.LoadAsync<SpriteAtlas>("SpriteAtlas/Area/icon_area_7");
+        Assert.Equal([255, 0, 0, 255], CentreOf(game.Await(icons.Task).GetSprite("gem_red")!));
+        Assert.NotNull(Rigs.Find("islands/7/mill"));
+        Assert.Equal("mill 0,0", Resources.ReadText("islands/7/layout.txt"));
+
+        icons.Release();
+        AssetSystem.UnloadUnused();
+        Assert.Null(Sprites.Find("islands/7/icons/gem_red"));
+    }
+
     [Theory]
     [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n<g></svg>", 2)]
     [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n\n<path fill='url(#gone)'/></svg>", 3)]
@@ -97,7 +118,7 @@ public sealed class PackerTests : IDisposable
     private string Pack(int expectedExitCode = 0)
     {
         var log = new StringWriter();
-        IPackStep[] steps = [new ArtStep(), new AudioStep(), new PlainFileStep(), new RigAndEffectCheck()];
+        IPackStep[] steps = [new ArtStep(), new AudioStep(), new PlainFileStep(), new RigAndEffectCheck(), new AssetCatalogStep()];
         var exitCode = ContentPacker.Run(Path.Combine(_folder, "content"), Path.Combine(_folder, "packed"), log, steps);
         Assert.True(exitCode == expectedExitCode, log.ToString());
         return log.ToString();

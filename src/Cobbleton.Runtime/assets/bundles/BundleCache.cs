@@ -15,10 +15,10 @@ public static class BundleCache
     /// <summary>For tests and tools that show an island without a server: caches every bundle of the packed content.</summary>
     public static void InstallPackedBundles()
     {
+        var packedFolder = Path.Combine(World.Current.ContentFolder, "..");
         foreach (var bundle in AssetCatalog.Parse(Resources.ReadBytes(AssetCatalog.BUILT_IN_PATH)).Bundles)
         {
-            var files =
-                Directory.EnumerateFiles(PackedContent.ServedFolder, Path.GetFileName(bundle.Url), SearchOption.AllDirectories);
+            var files = Directory.EnumerateFiles(packedFolder, Path.GetFileName(bundle.Url), SearchOption.AllDirectories);
             Store(PathOf(bundle), File.ReadAllBytes(files.First()));
         }
     }

@@ -25,7 +25,7 @@ public sealed class AssetDeliveryTests : IDisposable
         Assert.Equal([false, true, false], new[] { MUSIC, "SE/Match", "Unknown" }.Select(AssetAddressUtility.IsDownloaded));
 
         var cache = new AssetAddressCache<AudioClip>();
-        var handle = cache.GetOrLoadCache(MUSIC);
+        var handle = _game.Call(() => cache.GetOrLoadCache(MUSIC));
         Assert.Same(handle, cache.GetOrLoadCache(MUSIC));
         Assert.Equal("area1", _game.Await(handle.Task).Name);
         Assert.True(AssetAddressUtility.IsDownloaded(MUSIC));
@@ -60,10 +60,10 @@ public sealed class AssetDeliveryTests : IDisposable
         File.WriteAllBytes(cachedFile, new byte[size]);
         var cache = new AssetAddressCache<AudioClip>();
 
-        Assert.Throws<IOException>(() => _game.Await(cache.GetOrLoadCache(MUSIC).Task));
+        Assert.Throws<IOException>(() => _game.Await(_game.Call(() => cache.GetOrLoadCache(MUSIC).Task)));
 
         Connect();
-        Assert.Equal("area1", _game.Await(cache.GetOrLoadCache(MUSIC).Task).Name);
+        Assert.Equal("area1", _game.Await(_game.Call(() => cache.GetOrLoadCache(MUSIC).Task)).Name);
     }
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class AssetDeliveryTests : IDisposable
         Assert.True(AssetDownloadManager.SaveCatalog("catalog_1.json", Encoding.UTF8.GetBytes(json)));
         Assert.True(AssetDownloadManager.ShouldDownloadCatalog("catalog_2.json"));
 
-        Assert.Equal(isSound, _game.Await(AssetDownloadManager.LoadDownloadedCatalogAsync()));
+        Assert.Equal(isSound, _game.Await(_game.Call(AssetDownloadManager.LoadDownloadedCatalogAsync)));
         Assert.Equal(!isSound, AssetDownloadManager.ShouldDownloadCatalog("catalog_1.json"));
         Assert.True(AssetAddressUtility.ExistsInCatalog(isSound ? "A" : "SE/Match"));
     }
@@ -97,7 +97,7 @@ public sealed class AssetDeliveryTests : IDisposable
 
     private BundleTransferResult Transfer(string url, BundleOptions options)
     {
-        using var transfer = new BundleTransfer(url, options);
+        using var transfer = _game.Call(() => new BundleTransfer(url, options));
         _game.Await(transfer.Completion);
         return transfer.Result;
     }
