@@ -8,6 +8,9 @@ public static class ContentPacker
 {
     private const string CACHE_VARIABLE = "COBBLETON_PACK_CACHE";
 
+    private static string? SharedCacheFolder =>
+        Environment.GetEnvironmentVariable(CACHE_VARIABLE) is { Length: > 0 } folder ? folder : null;
+
     /// <summary>Returns the exit code. Mistakes are logged in the form that build tools and editors understand.</summary>
     public static int Run(string contentFolder, string outputFolder, TextWriter log, IEnumerable<IPackStep>? steps = null)
     {
@@ -21,7 +24,7 @@ public static class ContentPacker
             return 0;
         }
 
-        var context = new PackContext(sources, new PackCache(CacheFolder(outputFolder)));
+        var context = new PackContext(sources, new PackCache(SharedCacheFolder ?? Path.Combine(outputFolder, "cache")));
         RunSteps(context, steps ?? FindSteps());
         if (context.Errors.Count > 0)
         {
@@ -31,8 +34,7 @@ public static class ContentPacker
 
         Directory.CreateDirectory(outputFolder);
         File.Delete(stampPath);
-        var written = OutputFolder.Mirror(context.Builtin, Path.Combine(outputFolder, "builtin"))
-            + OutputFolder.Mirror(context.Served, Path.Combine(outputFolder, "served"));
+        var written = WriteOutput(context, outputFolder);
         File.WriteAllText(stampPath, Stamp(sources, outputFolder));
         log.WriteLine($"Packed {sources.Count} sources in {stopwatch.Elapsed.TotalSeconds:F1} s: "
             + $"{context.Cache.Misses} items rendered, {written} files written.");
@@ -54,10 +56,16 @@ public static class ContentPacker
         .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IPackStep)))
         .Select(type => (IPackStep)Activator.CreateInstance(type)!);
 
-    private static string CacheFolder(string outputFolder) =>
-        Environment.GetEnvironmentVariable(CACHE_VARIABLE) is { Length: > 0 } shared
-            ? shared
-            : Path.Combine(outputFolder, "cache");
+    private static int WriteOutput(PackContext context, string outputFolder)
+    {
+        if (SharedCacheFolder is null)
+        {
+            context.Cache.DropUnused();
+        }
+
+        return OutputFolder.Mirror(context.Builtin, Path.Combine(outputFolder, "builtin"))
+            + OutputFolder.Mirror(context.Served, Path.Combine(outputFolder, "served"));
+    }
 
     /// <summary>Changes with any source, with the code that packs, and when a packed file goes missing.</summary>
     private static string Stamp(List<SourceFile> sources, string outputFolder) => PackCache.Hash(

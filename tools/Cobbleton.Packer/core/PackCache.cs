@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 
@@ -6,6 +7,7 @@ namespace Cobbleton.Packer;
 /// <summary>Keeps the results of slow work under a hash of all that went into it. Several packers may share one folder.</summary>
 public sealed class PackCache(string folder)
 {
+    private readonly ConcurrentBag<string> _used = [];
     private int _misses;
 
     /// <summary>How many results had to be made in this run.</summary>
@@ -29,7 +31,9 @@ public sealed class PackCache(string folder)
 
     public byte[] GetOrCreate(IEnumerable<string> key, Func<byte[]> create)
     {
-        var path = Path.Combine(folder, Hash(key));
+        var name = Hash(key);
+        var path = Path.Combine(folder, name);
+        _used.Add(name);
         if (File.Exists(path))
         {
             return File.ReadAllBytes(path);
@@ -39,5 +43,14 @@ public sealed class PackCache(string folder)
         Interlocked.Increment(ref _misses);
         OutputFolder.WriteAtomically(path, bytes);
         return bytes;
+    }
+
+    /// <summary>Deletes what this run did not ask for; only for a folder that no other checkout uses.</summary>
+    public void DropUnused()
+    {
+        foreach (var name in OutputFolder.Files(folder).Except(_used))
+        {
+            File.Delete(Path.Combine(folder, name));
+        }
     }
 }

@@ -4,7 +4,7 @@ namespace Cobbleton.Game.Economy;
 public sealed class CurrencyUI : Component
 {
     private const float WIDTH = 270;
-    private const string COIN_SOUND = "SE/coin";
+    private const string COIN_SOUND = "SE/Coin";
 
     private readonly CountUpText _coin = CounterPill.Text(WIDTH, 56).As(new CountUpText { Format = "{0:#,0}" });
 
