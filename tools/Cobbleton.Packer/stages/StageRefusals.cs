@@ -67,7 +67,6 @@ internal static class StageRefusals
             CookiePiece => stage.SlotSetting.HasPiece(OvenPiece),
             RisingPiece => spawning.RisingPieceSpawnPositionList.Count > 0,
             AutoMovePiece => spawning.MaxPopNumSetting.AutoMovePieceMaxNum > 0,
-            FallingQuotaPiece => stage.FallingQuotaProductionAreaSetting.InfoList.Count > 0,
             _ => PuzzlePieceUtility.IsBooster(kind)
                 || stage.InclusionPieceContentsSetting.InfoList.Exists(contents => contents.ContentsType.ToString().StartsWith($"{kind}")),
         };
