@@ -71,6 +71,8 @@ internal static class StageRefusals
                 || stage.InclusionPieceContentsSetting.InfoList.Exists(contents => contents.ContentsType.ToString().StartsWith($"{kind}")),
         };
         var spawned = PuzzlePieceUtility.TryPieceTypeToSpwanPieceType(kind, out var spawnKind) ? spawning.GetSpawnCount(spawnKind) : 0;
-        return isEndless ? PuzzlePieceSpawnSetting.UNLIMITED_SPAWN_COUNT : placed + spawned;
+        var nests = kind == FallingQuotaPiece ? stage.FallingQuotaProductionAreaSetting.InfoList.Count : 0;
+        var hatched = nests * PuzzleFallingQuotaProductionArea.PIECE_COUNT;
+        return isEndless ? PuzzlePieceSpawnSetting.UNLIMITED_SPAWN_COUNT : placed + spawned + hatched;
     }
 }
