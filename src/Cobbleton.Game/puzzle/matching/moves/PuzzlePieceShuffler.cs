@@ -13,6 +13,7 @@ public sealed class PuzzlePieceShuffler : Component
     private const int MAX_FRUITLESS_SHUFFLES = 3;
 
     private PuzzleStage _stage = null!;
+    private Node? _message;
     private bool _shouldCheckShuffle;
     private float _autoShuffleDelay;
     private int _fruitlessShuffles;
@@ -25,15 +26,11 @@ public sealed class PuzzlePieceShuffler : Component
     /// <summary>The board has changed and has not been searched for a move since.</summary>
     public bool IsCheckPending => _shouldCheckShuffle;
 
-    /// <summary>Shown before an automatic shuffle; set by the scene before <see cref="SetStage"/>.</summary>
-    public Node? Message { get; set; }
-
     public void SetStage(PuzzleStage stage)
     {
         _stage = stage;
         stage.DoneSlotAction += _ => ActivateCheck();
         stage.OccurredMatch += _ => ActivateCheck();
-        Message?.IsActive = false;
         ActivateCheck();
     }
 
@@ -44,7 +41,7 @@ public sealed class PuzzlePieceShuffler : Component
     public void BeginAutoShuffle()
     {
         SetShuffling(true);
-        Message?.IsActive = true;
+        ShowMessage();
         this.DelayMethod(MESSAGE_SECONDS, () => Shuffle(includeGimmickPiece: false));
     }
 
@@ -74,6 +71,14 @@ public sealed class PuzzlePieceShuffler : Component
                 BeginAutoShuffle();
             }
         }
+    }
+
+    private void ShowMessage()
+    {
+        var ribbon = Kit.Ribbon("UI_PUZZLE_SHUFFLE_MESSAGE", 660, "ui/ribbon_purple");
+        _message = Node.AddChild(Kit.Screen(Orders.WINDOWS - 1, ribbon).Node);
+        ribbon.Node.LocalScale = Vector2.Zero;
+        ribbon.Node.TweenScale(1, 0.25f).Ease(Curve.OutBack);
     }
 
     private void SetShuffling(bool isShuffling)
@@ -118,7 +123,8 @@ public sealed class PuzzlePieceShuffler : Component
 
     private void FinishShuffle()
     {
-        Message?.IsActive = false;
+        _message?.Destroy();
+        _message = null;
         SetShuffling(false);
         _stage.MatchIfNeeded();
     }
