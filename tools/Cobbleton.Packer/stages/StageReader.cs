@@ -34,9 +34,7 @@ internal sealed class StageReader(ContentLine heading)
         Spawning.GlobalSpawnRatioSetting.InfoList.AddRange(_spawnedKinds);
         new StageLayout(_setting).Read(_rows.Count > 0 ? _rows : throw heading.Error("the stage has no board"), _legend, _isRefilled);
         CountGoals();
-        return StageRefusals.Find(_setting).FirstOrDefault() is { } reason
-            ? throw heading.Error(reason)
-            : new StageSource(heading, _setting, _isExcludedFromExtraStages);
+        return new StageSource(heading, _setting, _isExcludedFromExtraStages);
     }
 
     private void ReadSetting(ContentLine line)

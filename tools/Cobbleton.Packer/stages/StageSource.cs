@@ -24,8 +24,9 @@ public sealed record StageSource(ContentLine Heading, PuzzleStageSetting Setting
     public string Name => Heading[1];
 
     /// <summary>Reads every stage of a file.</summary>
+    /// <param name="shouldRefuse">False lets through a stage that is well written but cannot be won.</param>
     /// <exception cref="ContentException">A stage is miswritten or cannot work.</exception>
-    public static List<StageSource> Parse(string file, string text)
+    public static List<StageSource> Parse(string file, string text, bool shouldRefuse = true)
     {
         List<List<ContentLine>> stages = [];
         foreach (var line in ContentLine.Parse(file, text))
@@ -38,6 +39,10 @@ public sealed record StageSource(ContentLine Heading, PuzzleStageSetting Setting
             (stages.LastOrDefault() ?? throw line.Error($"a stage begins with '{REGULAR}', '{DEFAULT}' or '{TRIAL}'")).Add(line);
         }
 
-        return stages.ConvertAll(lines => new StageReader(lines[0]).Read(lines[1..]));
+        return stages.ConvertAll(lines =>
+        {
+            var stage = new StageReader(lines[0]).Read(lines[1..]);
+            return shouldRefuse && StageRefusals.Find(stage.Setting).FirstOrDefault() is { } reason ? throw lines[0].Error(reason) : stage;
+        });
     }
 }

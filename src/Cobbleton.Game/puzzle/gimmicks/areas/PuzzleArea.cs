@@ -48,12 +48,15 @@ public abstract class PuzzleArea : Component
 
     public virtual bool IsBulletTargetAt(GridPoint position) => true;
 
+    /// <summary>Whether a match of the colour beside the area would wear it down.</summary>
+    public virtual bool IsHitByMatchOf(MatchingPuzzlePieceType color) => true;
+
     /// <inheritdoc cref="IPuzzleAreaSet.OnDamage"/>
     public abstract bool OnDamage(GridPoint position, int damageSourceId);
 
     /// <inheritdoc cref="IPuzzleAreaSet.OnAdjacentMatch"/>
     public virtual bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
-        OnDamage(position, damageSourceId);
+        IsHitByMatchOf(pieceInfo.MatchingPieceType) && OnDamage(position, damageSourceId);
 
     /// <summary>A speedboat runs over the area. Unless the kind says otherwise, that is one ordinary hit.</summary>
     public virtual void ForceDelete(GridPoint position, int damageSourceId) => OnDamage(position, damageSourceId);

@@ -11,7 +11,7 @@ public sealed class PuzzleEnduranceBar2Area() : PuzzleBarArea<PuzzleEnduranceBar
 
     protected override string VanishSe => "SE/VanishEnduranceBar2Area";
 
-    public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) => false;
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) => false;
 
     protected override void PlayDestroy()
     {

@@ -35,6 +35,9 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
     public override bool OnDamage(GridPoint position, int damageSourceId) =>
         !CanIgnoreDamage(damageSourceId) && ApplyDamage(DrawPart(), damageSourceId);
 
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) =>
+        Array.Exists(_parts, part => part.IsValid && part.MatchingPieceType == color);
+
     public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
         PuzzlePieceUtility.IsMatchingPieceType(pieceInfo.PieceType)
         && !CanIgnoreDamage(damageSourceId)

@@ -43,10 +43,10 @@ public sealed class PuzzleChangeColorEnduranceArea : PuzzleArea<PuzzleChangeColo
         return true;
     }
 
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) => color == CurrentColorType;
+
     public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
-        pieceInfo.PieceType == PuzzlePieceType.BasicPiece
-        && pieceInfo.MatchingPieceType == CurrentColorType
-        && OnDamage(position, damageSourceId);
+        pieceInfo.PieceType == PuzzlePieceType.BasicPiece && base.OnAdjacentMatch(position, pieceInfo, damageSourceId);
 
     public override void ForceDelete(GridPoint position, int damageSourceId) => PutOut(EnduranceValue);
 

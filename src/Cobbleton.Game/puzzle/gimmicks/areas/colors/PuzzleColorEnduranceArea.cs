@@ -23,6 +23,8 @@ public sealed class PuzzleColorEnduranceArea : PuzzleArea<PuzzleColorEnduranceAr
     public override bool OnDamage(GridPoint position, int damageSourceId) =>
         !CanIgnoreDamage(damageSourceId) && ApplyDamageIfNeeded(_jars.GetAtRandom().CurrentColor, damageSourceId);
 
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) => _jars.Exists(jar => jar.CurrentColor == color);
+
     public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
         PuzzlePieceUtility.IsMatchingPieceType(pieceInfo.PieceType)
         && PuzzleColorEnduranceAreaInfo.TryColorFromMatchingType(pieceInfo.MatchingPieceType, out _)

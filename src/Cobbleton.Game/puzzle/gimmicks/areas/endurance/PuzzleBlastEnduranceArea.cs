@@ -25,7 +25,7 @@ public sealed class PuzzleBlastEnduranceArea : PuzzleArea<PuzzleBlastEnduranceAr
         return true;
     }
 
-    public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) => false;
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) => false;
 
     public override void ForceDelete(GridPoint position, int damageSourceId) => WearDownTo(0);
 

@@ -1,7 +1,7 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>A parcel: a crate that only matches of its own colour wear down.</summary>
-public sealed class PuzzleColorPackingPiece : PuzzlePackingPiece
+public sealed class PuzzleColorPackingPiece : PuzzlePackingPiece, IColorSelectivePiece
 {
     public MatchingPuzzlePieceType MatchingPieceType { get; private set; }
 
@@ -12,6 +12,8 @@ public sealed class PuzzleColorPackingPiece : PuzzlePackingPiece
         SpriteList = [.. levels.Select(level => GimmickArt.Get($"blocks/parcel_{level}", MatchingPieceType))];
         base.ApplyInfo(pieceInfo);
     }
+
+    public bool IsHitByMatchOf(MatchingPuzzlePieceType color) => color == MatchingPieceType;
 
     public override void OnMatchAtAdjacent(
         PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)

@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>
 /// A flask. It takes the colour of the first match next to it; only then can a hit, or that colour, collect it.
 /// </summary>
-public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalPiece
+public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IColorSelectivePiece, IPuzzleGoalPiece
 {
     private const string DYE = "Dye";
 
@@ -36,6 +36,8 @@ public sealed class PuzzleColorChangePiece : PuzzleDamageablePiece, IPuzzleGoalP
         base.UpdateSortingOrder(additionalOrder);
         _colorSpriteRenderer.SortingOrder = SpriteRenderer.SortingOrder + 1;
     }
+
+    public bool IsHitByMatchOf(MatchingPuzzlePieceType color) => !IsChanged || color == _matchingPieceType;
 
     public override void OnMatchAtAdjacent(
         PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)

@@ -1,7 +1,7 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>A rainbow flower. A match next to it picks the petal of its colour, any other hit a random one.</summary>
-public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece
+public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece, IColorSelectivePiece
 {
     private const int FEWEST_PARTS = 4;
 
@@ -24,6 +24,8 @@ public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece
         _parts.SetSortingOrder(SpriteRenderer.SortingOrder + 1);
         _middleRenderer.SortingOrder = SpriteRenderer.SortingOrder + 2;
     }
+
+    public bool IsHitByMatchOf(MatchingPuzzlePieceType color) => _parts.HasPart(color);
 
     public override void OnMatchAtAdjacent(
         PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)

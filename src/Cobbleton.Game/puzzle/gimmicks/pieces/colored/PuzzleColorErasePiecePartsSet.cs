@@ -15,6 +15,8 @@ public sealed class PuzzleColorErasePiecePartsSet(PuzzlePiece flower)
 
     public int ValidPartsNum => _validColors.Count;
 
+    public bool HasPart(MatchingPuzzlePieceType color) => _validColors.Contains(color);
+
     public void Init(int partsNum)
     {
         _validColors.Clear();

@@ -3,7 +3,7 @@ using static Cobbleton.Game.Puzzle.PieceClips;
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>A mole. A match of its helmet's colour next to it catches it; every other turn it digs to another molehill.</summary>
-public sealed class PuzzleAutoMovePiece : PuzzleDamageablePiece, IPuzzleGoalPiece
+public sealed class PuzzleAutoMovePiece : PuzzleDamageablePiece, IColorSelectivePiece, IPuzzleGoalPiece
 {
     private static readonly AnimationClip DigIn = new AnimationClip(0.22f)
         .ScaleX(BODY, (0, 1), (0.22f, 0.7f))
@@ -62,6 +62,8 @@ public sealed class PuzzleAutoMovePiece : PuzzleDamageablePiece, IPuzzleGoalPiec
         this.PlayThenIdle(AnimationKey.APPEAR);
         this.AfterState(AnimationKey.APPEAR, callback);
     }
+
+    public bool IsHitByMatchOf(MatchingPuzzlePieceType color) => color == MatchingPieceType;
 
     public override void OnMatchAtAdjacent(
         PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction)

@@ -1,0 +1,94 @@
+using Cobbleton.Game.Puzzle;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Checks what must hold on every board that has come to rest.</summary>
+public static class BoardInspector
+{
+    private const float CENTRE_TOLERANCE = 0.01f;
+
+    /// <summary>The first thing that is wrong, or null.</summary>
+    public static string? FindFault(HeadlessPlay play) =>
+        play.Stage.SlotSet.Slots.Select(slot => FindFault(play.Stage, slot) is { } fault ? $"{slot.Position} {fault}" : null)
+            .Append(FindStandingMatch(play.Stage))
+            .Append(FindIdleSource(play.Stage))
+            .Append(FindStrayPiece(play.Stage))
+            .Append(FindMissingMove(play))
+            .FirstOrDefault(fault => fault is not null);
+
+    /// <summary>Why a board does not come to rest.</summary>
+    public static string DescribeWork(PuzzleStage stage)
+    {
+        var cells = stage.SlotSet.Slots
+            .Where(slot => slot.IsChanging || (!slot.CanTouch && !PuzzleSlotUtility.IsSemiPermanentLock(slot)))
+            .Select(slot => $"{slot.Position} {slot.Piece?.PieceType} {(slot.IsLocked ? slot.CurrentLockType : "moving")}");
+        (bool IsBusy, string Name)[] workers =
+        [
+            (stage.TurnEndProcessorPlayer.IsPlaying, "the turn end"),
+            (stage.AreaGimmick.IsWorking(), "an area"),
+            (stage.FloorGimmick.IsWorking(), "a floor"),
+            (PuzzleBombPlayer.IsPlaying, "a blast"),
+            (PuzzlePieceRocketPlayer.HasActiveRocket, "a rocket"),
+            (PuzzlePiecePropellerPlayer.FlyingBulletCount > 0, "a propeller"),
+            (PuzzleProductionGenerator.Instance.GetUsingToGoalPieceProductionNum() > 0, "a flight to a goal"),
+        ];
+        return string.Join(", ", workers.Where(worker => worker.IsBusy).Select(worker => worker.Name).Concat(cells));
+    }
+
+    private static string? FindFault(PuzzleStage stage, PuzzleSlot slot) => slot switch
+    {
+        { IsLocked: true } when !PuzzleSlotUtility.IsSemiPermanentLock(slot) => $"is still locked for {slot.CurrentLockType}",
+        { IsLocked: false } when stage.SlotSet.HasSemiPermanentLock(slot.Position) => "has lost its area's lock",
+        _ when Vector2.Distance(slot.Node.LocalPosition, PuzzleSizeConfig.ToLocalPosition(slot.Position)) > CENTRE_TOLERANCE =>
+            "is out of place",
+        { Piece: { } piece } when FindFault(stage, slot, piece) is { } fault => $"holds a {piece.PieceType} that {fault}",
+        _ => null,
+    };
+
+    private static string? FindFault(PuzzleStage stage, PuzzleSlot slot, PuzzlePiece piece) => piece switch
+    {
+        _ when piece.Node.Parent != slot.Node => "belongs elsewhere",
+        { Node.IsActiveInHierarchy: false } or { Alpha: < 1 } => "cannot be seen",
+        _ when piece.Node.LocalPosition.Length() > CENTRE_TOLERANCE => $"is off centre by {piece.Node.LocalPosition}",
+        PuzzleBlockPiece { EnduranceValue: <= 0 } or PuzzleEnduranceDamageablePiece { ShouldDeleteWhenDamage: true } => "is broken",
+        _ when PuzzlePieceFallingCalculator.GetFallTarget(stage, slot) is { } target => $"could fall to {target.Slot.Position}",
+        _ => null,
+    };
+
+    private static string? FindStandingMatch(PuzzleStage stage) =>
+        PuzzleMatchChecker.Check(stage.TakeSnapshot()).FistMatchSet is { } match ? $"a match stands: {match}" : null;
+
+    private static string? FindIdleSource(PuzzleStage stage) =>
+        stage.Setting.PieceSpawnSetting.SlotSpawnSettings
+            .Find(source => PuzzlePieceFallingCalculator.GetFallSlotPosition(stage, source.Position) != source.Position) is { } idle
+            ? $"a piece could spawn at {idle.Position}"
+            : null;
+
+    private static string? FindStrayPiece(PuzzleStage stage)
+    {
+        var onBoard = stage.SlotSet.Slots.SelectMany(slot => Stack(slot.Piece)).ToList();
+        var inUse = PuzzlePieceGenerator.Instance.PiecesInUse.ToList();
+        if (onBoard.Distinct().Count() < onBoard.Count)
+        {
+            return "a piece lies in two cells";
+        }
+
+        if (onBoard.Except(inUse).FirstOrDefault() is { } released)
+        {
+            return $"a released {released.PieceType} lies on the board";
+        }
+
+        return inUse.Except(onBoard).FirstOrDefault() is { } leaked ? $"a {leaked.PieceType} has leaked from its pool" : null;
+    }
+
+    private static IEnumerable<PuzzlePiece> Stack(PuzzlePiece? top) =>
+        top is null ? [] : [top, .. Stack((top as PuzzleBlockPiece)?.UnderPiece)];
+
+    /// <summary>A board without a move must have been shuffled, unless it has no free piece to shuffle.</summary>
+    private static string? FindMissingMove(HeadlessPlay play) =>
+        play is { IsOver: false, WasShuffled: false, Board.Shuffler.Enabled: true }
+        && play.Stage.SlotSet.GetMatchingPieceCount(false) > 0
+        && play.Board.Shuffler.ShouldShuffle()
+            ? "there is no move, and no shuffle followed"
+            : null;
+}
