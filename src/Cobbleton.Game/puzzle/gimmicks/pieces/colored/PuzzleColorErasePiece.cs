@@ -79,6 +79,9 @@ public sealed class PuzzleColorErasePiece : PuzzleDamageablePiece, IColorSelecti
         this.PlayThenIdle(AnimationKey.DAMAGE);
     }
 
-    private void Vanish(Action? callback) =>
+    private void Vanish(Action? callback)
+    {
+        IsActive = false;
         PlayAnimationAndParticle(AnimationKey.VANISH, PuzzleParticleType.VanishColorErasePieceParticle, callback);
+    }
 }
