@@ -18,7 +18,9 @@ internal static class GimmickPlay
     {
         for (var hit = 0; hit < times; hit++)
         {
-            play.Hit(cell).Settle();
+            // Breaking ice is shown on a stand-in that outlasts the hit.
+            play.Hit(cell).Game.Run(0.25f);
+            play.Settle();
         }
 
         return play;

@@ -72,7 +72,7 @@ public sealed class ProducerTests
     [Fact]
     public void A_coral_whose_throw_is_cut_short_takes_hits_again()
     {
-        using var play = TestPlay.Start(9, "coral R G B Y", "goal pink 9");
+        using var play = TestPlay.Start(9, "coral - R G B Y", "goal pink 9");
         var coral = play.Piece<PuzzleBasicProductionPiece>((0, 0));
         play.HitAndSettle((0, 0), times: 2).Hit((0, 0));
 

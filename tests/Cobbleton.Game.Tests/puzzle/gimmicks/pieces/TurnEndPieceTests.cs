@@ -46,6 +46,16 @@ public sealed class TurnEndPieceTests
     }
 
     [Fact]
+    public void A_piece_that_was_pushed_out_is_not_taken_away_again_after_it_has_been_reused()
+    {
+        using var play = TestPlay.Start(9, "B+launch turtle", "balloons 1\ngoal balloon 1\ngoal red 9").EndTurn();
+        play.HitAndSettle((0, 0));
+        play.Slot((0, 0)).SetPiece(PuzzlePieceGenerator.Instance.GetMatchingPiece(MatchingPuzzlePieceType.Green));
+
+        Assert.True(play.EndTurn().Piece((0, 0))!.Node.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void A_clock_counts_down_under_ice_but_not_in_a_cage_and_loses_the_stage_at_zero()
     {
         using var play = TestPlay.Start(9, "clock2:red+ice1 clock1:blue+cage1");

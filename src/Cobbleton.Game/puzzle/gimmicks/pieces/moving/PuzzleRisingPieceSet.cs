@@ -25,9 +25,6 @@ public sealed class PuzzleRisingPieceSet(
 
     protected override void PlayProcess()
     {
-        _targetSlotList.Clear();
-        _leavingPieces.Clear();
-
         // The highest go first, so that a stack of them climbs together.
         RisingPieceSlots.OrderByDescending(slot => slot.Position.Y).ToList().ForEach(CheckRisingPieceSlot);
         CheckNewRisingPieceSlot();
@@ -51,6 +48,8 @@ public sealed class PuzzleRisingPieceSet(
         }
 
         Stage.CollectFallingQuotaPieces(_targetSlotList);
+        _targetSlotList.Clear();
+        _leavingPieces.Clear();
         base.Finish();
     }
 
