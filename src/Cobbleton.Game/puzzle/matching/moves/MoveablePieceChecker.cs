@@ -55,6 +55,7 @@ public static class MoveablePieceChecker
         ignoreSet.Contains(cell.Position)
         || Enum.GetValues<PuzzleEtcGimmickType>()
             .Where(type => type is not (PuzzleEtcGimmickType.HiddenObject or PuzzleEtcGimmickType.BreedingFloor))
+            .Where(type => type != PuzzleEtcGimmickType.DamageReleaseSlot || !PuzzleSlotUtility.CanTouch(cell))
             .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, cell, type));
 
     private static bool CanFire(PuzzleStage stage, PuzzleSlot slot)

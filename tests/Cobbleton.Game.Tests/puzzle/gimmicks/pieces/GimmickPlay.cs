@@ -18,9 +18,7 @@ internal static class GimmickPlay
     {
         for (var hit = 0; hit < times; hit++)
         {
-            // Breaking ice is shown on a stand-in that outlasts the hit.
-            play.Hit(cell).Game.Run(0.25f);
-            play.Settle();
+            play.Hit(cell).Settle();
         }
 
         return play;
