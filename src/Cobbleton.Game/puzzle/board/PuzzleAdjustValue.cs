@@ -66,7 +66,7 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public Curve BombCombineAnimationCurve { get; } = Curve.InQuad;
 
-    public float BombBlastSpeed { get; } = 10;
+    public float BombBlastSpeed { get; } = 13;
 
     public float RocketSpeed { get; } = 20;
 
@@ -83,12 +83,12 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public float BlastSwingTime { get; } = 0.25f;
 
-    public float BlastSwingRate { get; } = 0.16f;
+    public float BlastSwingRate { get; } = 0.11f;
 
     /// <summary>Out and back.</summary>
     public Curve BlastSwingAnimationCurve { get; } = Curve.Through((0, 0), (0.3f, 1), (0.75f, -0.15f), (1, 0));
 
-    public float OneColorEraserDisappearanceDelay { get; } = 0.25f;
+    public float OneColorEraserDisappearanceDelay { get; } = 0.15f;
 
     public float HiddenObjectRotationTime { get; } = 0.4f;
 
@@ -102,7 +102,7 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public FlyingHiddenObjectInfo FlyingHiddenObjectInfo { get; } = new();
 
-    public FlyingObjectInfo OneColorEraserToPieceParticleInfo { get; } = Flight(16, Direct, Unchanged, 0);
+    public FlyingObjectInfo OneColorEraserToPieceParticleInfo { get; } = Flight(20, Direct, Unchanged, 0);
 
     public FlyingObjectInfo BasicPieceProductionFlyingInfo { get; } =
         Flight(8, Swinging, Curve.Through((0, 0.5f), (0.4f, 1.35f), (1, 1)), 1.5f);
@@ -118,7 +118,7 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
     public FlyingObjectInfo RewardCoinInfo { get; } = Flight(12, Swinging, Curve.Lines((0, 1), (1, 0.7f)), 2.5f);
 
     public FlyingObjectInfo PropellerPieceBulletFlyingInfo { get; } =
-        Flight(9, Swinging, Curve.Through((0, 1), (0.5f, 1.1f), (1, 0.75f)), 2);
+        Flight(11, Swinging, Curve.Through((0, 1), (0.5f, 1.1f), (1, 0.75f)), 2);
 
     public float PropellerFloatingDuration { get; } = 0.45f;
 
@@ -128,7 +128,7 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public float PropellerMaxFloatingDistanceY { get; } = 0.5f;
 
-    public Curve PropellerFloatingScale { get; } = Curve.Through((0, 1), (0.5f, 1.4f), (1, 1.35f));
+    public Curve PropellerFloatingScale { get; } = Curve.Through((0, 1), (0.5f, 1.55f), (1, 1.45f));
 
     public int FallingQuotaProductionTargetPriorityY { get; } = 10000;
 

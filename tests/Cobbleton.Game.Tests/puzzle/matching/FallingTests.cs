@@ -9,7 +9,8 @@ public sealed class FallingTests
     [InlineData("R/|/|/_", "_/_/_/R")]
     [InlineData("R+fence:down/_", "R/_")]
     [InlineData("R crate/G _", "_ PackingPiece/G R")]
-    [InlineData("R out1/in1 _", "_ -/- R")]
+    [InlineData("R G/_ B", "_ G/R B")]
+    [InlineData("R out1/in1 _", "_ _/_ R")]
     public void Pieces_fall_straight_through_gaps_and_warps_and_slide_under_obstacles(string before, string after)
     {
         using var play = TestPlay.Start(5, before.Replace('/', '\n'));

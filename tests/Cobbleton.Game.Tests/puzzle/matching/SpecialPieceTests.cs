@@ -30,7 +30,7 @@ public sealed class SpecialPieceTests
     [InlineData("X", "X", 6)]
     [InlineData("X", "H", 12)]
     [InlineData("V", "X", 14)]
-    [InlineData("O", "X", 28)]
+    [InlineData("O", "X", 27)]
     [InlineData("*", "*", 97)]
     public void A_combination_breaks_its_pattern_of_crates(string moved, string met, int broken)
     {
@@ -127,7 +127,7 @@ public sealed class SpecialPieceTests
     [Fact]
     public void A_propeller_whose_target_goes_finds_another()
     {
-        using var play = TestPlay.Start(5, "X - - - - - - crate -\n- - - - - - - - R", "goal crate 5");
+        using var play = TestPlay.Start(5, "X - - - - - - crate -\n- - - - - - - - R", "goal crate");
         play.Tap((0, 1)).Game.Run(0.6f);
 
         play.Stage.DeletePiece(play.Slot((7, 1)), false);

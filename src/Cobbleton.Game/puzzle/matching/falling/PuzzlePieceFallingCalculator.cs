@@ -109,11 +109,11 @@ public static class PuzzlePieceFallingCalculator
         }
 
         visited.Add(slot);
-        while (!IsOverObstacle(stage, slot))
+        while (slot.Piece is not { CanFall: true })
         {
-            if (slot.Piece is { CanFall: true })
+            if (IsOverObstacle(stage, slot))
             {
-                return true;
+                return IsFedUnderObstacle(stage, slot, visited);
             }
 
             if (stage.Setting.WarpSetting.ExistsExit(slot.Position) && ExistEnabledOnWarpExit(stage, slot.Position))
@@ -124,7 +124,7 @@ public static class PuzzlePieceFallingCalculator
             slot = stage.SlotSet.GetSlot(slot.Position + GridPoint.Up)!;
         }
 
-        return IsFedUnderObstacle(stage, slot, visited);
+        return true;
     }
 
     private static bool IsFedUnderObstacle(PuzzleStage stage, PuzzleSlot slot, List<PuzzleSlot> visited)

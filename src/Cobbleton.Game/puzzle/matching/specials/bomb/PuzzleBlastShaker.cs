@@ -3,6 +3,12 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>One wave's work on one slot: holds it, swings a plain piece outward, deals the damage and lets go.</summary>
 internal sealed class PuzzleBlastShaker(PuzzleSlot slot, PuzzlePiece piece, PuzzleBlast blast)
 {
+    /// <summary>World units. Without a limit the pieces beside a big blast would be thrown across the board.</summary>
+    private const float MAX_SWING = 0.45f;
+
+    /// <summary>A piece that is hit bursts at the top of its swing, after this share of the time.</summary>
+    private const float OUTWARD_SHARE = 0.35f;
+
     private IReceiveDamagePuzzleObject? _receiver;
     private PuzzleSlotLockType? _heldLock;
     private Tween? _swing;
@@ -50,16 +56,19 @@ internal sealed class PuzzleBlastShaker(PuzzleSlot slot, PuzzlePiece piece, Puzz
     private void Swing(Vector2 away)
     {
         var adjustValue = PuzzleAdjustValue.Instance;
-        var reach = away / away.LengthSquared() * blast.Range * adjustValue.BlastSwingRate;
+        var reach = away.Normalized() * Math.Min(blast.Range * adjustValue.BlastSwingRate / away.Length(), MAX_SWING);
+        var (seconds, curve) = _receiver is null
+            ? (adjustValue.BlastSwingTime, adjustValue.BlastSwingAnimationCurve)
+            : (adjustValue.BlastSwingTime * OUTWARD_SHARE, Curve.OutQuad);
         piece.StopLandingIfNeeded();
-        _swing = Tween.Progress(slot.Node, adjustValue.BlastSwingTime, progress =>
+        _swing = Tween.Progress(slot.Node, seconds, progress =>
             {
                 if (slot.Piece == piece)
                 {
                     piece.Node.LocalPosition = reach * progress;
                 }
             })
-            .Ease(adjustValue.BlastSwingAnimationCurve)
+            .Ease(curve)
             .OnComplete(Finish);
     }
 
@@ -87,10 +96,16 @@ internal sealed class PuzzleBlastShaker(PuzzleSlot slot, PuzzlePiece piece, Puzz
             return;
         }
 
-        Stop();
         if (_receiver is { ShouldDeleteWhenDamage: true } && slot.Piece == piece)
         {
+            // A piece that a goal counts takes off from where it was thrown.
+            _swing = null;
+            Stop();
             blast.Stage.DeletePiece(slot, false, null);
+        }
+        else
+        {
+            Stop();
         }
 
         blast.Stage.StartFallingPieceDecision();
