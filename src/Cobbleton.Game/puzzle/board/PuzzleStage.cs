@@ -167,6 +167,9 @@ public sealed class PuzzleStage : Component
         if (!DecreaseEnduranceValueIfNeeded(targetSlot, () => afterLockAction?.Invoke(targetSlot)))
         {
             PuzzlePieceReleaser.ReleasePiece(this, targetSlot, isAppearedBombSlot);
+
+            // What takes the piece's place may complete a match, though no cell was ever seen busy.
+            _wasWorking = true;
             afterLockAction?.Invoke(targetSlot);
         }
     }

@@ -22,7 +22,7 @@ internal static class GimmickShots
           mailbox hen hut coin teacup3 turtle turtle:hidden lantern lantern:lit
           flask flower4 flower5 flower6 burrow+mole:red burrow balloon:green bird:blue capsule:purple
           clock12:yellow clock3:pink clock1:green jellyfish:blue balloon:red bird:yellow capsule:pink jellyfish:purple clock9:blue
-          R+cage1 G+cage2 Y+cage1:right B+cage3:right K+> P+> R+fence:left+fence:up G Y
+          R+cage1 G+cage2 Y+cage1:right B+cage3:right P+cage3:right K+> P+> R+> G+fence:left+fence:up
           hedge1 hedge2 hedge3 - - - - - -
         """);
 

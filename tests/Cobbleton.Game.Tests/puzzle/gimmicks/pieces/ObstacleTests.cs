@@ -172,6 +172,14 @@ public sealed class ObstacleTests
         Assert.Equal(hasPlainPiece, (piece as PuzzleBlockPiece)?.UnderPiece is PuzzleBasicPiece);
     }
 
+    [Fact]
+    public void The_contents_of_a_capsule_match_at_once()
+    {
+        using var play = TestPlay.Start(9, "R capsule:blue R", "colors red\ngoal capsule 5").Settle();
+
+        Assert.Equal("_ _ _", play.HitAndSettle((1, 0)).Row(0));
+    }
+
     [Theory]
     [InlineData(false, "SniperPiece _")]
     [InlineData(true, "SniperPiece ObstaclePiece")]
