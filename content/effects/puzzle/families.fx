@@ -47,8 +47,8 @@ effect Hit color=#ffd75e duration=0.1
 effect Blast color=#ffb13b duration=0.1
   emitter smoke sprite=fx/smoke burst=10 life=0.5..0.75 size=90..140 shape=ring:40 speed=260..440 even drag=4.5 rotate=0..360 spin=-70..70 grow=0.5,1,1.2 fade=0.9,0.6,0 color=#ffe9c4 end=#9aa0c0
   emitter fire sprite=fx/smoke burst=8 life=0.28..0.42 size=90..130 shape=circle:30 speed=160..360 drag=5 rotate=0..360 grow=0.6,1.1,0.5 color=#ffe45c end=#ff5a1f
-  emitter halo sprite=fx/glow burst=1 life=0.35 size=560 grow=0.5,1 fade=1,0 color=$color additive
-  emitter bang sprite=fx/bang burst=1 life=0.18 size=280 rotate=0..360 grow=0.3,1,1.05 fade=1,1,0 color=#fffbe0
+  emitter halo sprite=fx/glow burst=1 life=0.35 size=500 grow=0.5,1 fade=0.7,0 color=$color additive
+  emitter bang sprite=fx/bang burst=1 life=0.15 size=230 rotate=0..360 grow=0.3,1,1.05 fade=1,1,0 color=#fffbe0
   emitter wave sprite=fx/ring burst=1 life=0.34 size=500 grow=0.1,0.65,0.9,1 fade=1,0.9,0.5,0 color=#fff0c0
   emitter embers sprite=fx/streak burst=14 life=0.3..0.5 size=50..90 shape=ring:30 speed=600..1000 drag=4 align color=$color additive
 
