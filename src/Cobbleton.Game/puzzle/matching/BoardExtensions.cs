@@ -9,7 +9,8 @@ public static class BoardExtensions
 
     /// <summary>The cells above, below, left and right of a cell.</summary>
     public static IEnumerable<GridPoint> Neighbours(this GridPoint position) =>
-        DirectionTypeUtility.DirectionTypes.Select(direction => DirectionTypeUtility.GetAdvancedVector2Int(position, direction, 1));
+        DirectionTypeUtility.DirectionTypes
+            .Select(direction => DirectionTypeUtility.GetAdvancedVector2Int(position, direction, 1));
 
     /// <summary>Whether an area lies over the slot and takes its hits.</summary>
     public static bool IsShielded(this PuzzleStage stage, PuzzleSlot slot) =>

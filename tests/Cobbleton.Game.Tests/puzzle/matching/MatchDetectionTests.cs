@@ -30,7 +30,8 @@ public sealed class MatchDetectionTests
     [InlineData("RR.R")]
     [InlineData("R../.R./..R")]
     [InlineData("RG/RR")]
-    public void Broken_lines_and_diagonals_do_not_match(string rows) => Assert.False(PuzzleMatchChecker.Check(Snapshot(rows)).IsMatch);
+    public void Broken_lines_and_diagonals_do_not_match(string rows) =>
+        Assert.False(PuzzleMatchChecker.Check(Snapshot(rows)).IsMatch);
 
     [Fact]
     public void A_trial_swap_finds_a_set_from_each_cell_and_leaves_the_snapshot_as_it_was()

@@ -12,7 +12,8 @@ public sealed class MoveFindingTests
         using (var open = TestPlay.Start(5, "G B G Y P R K\nB G P R R Y R"))
         {
             var hint = MoveablePieceChecker.GetHintInfo(open.Stage)!;
-            Assert.Equal(((5, 1), DirectionType.Bottom, 3), (hint.TriggerPiecePosition, hint.TriggerMoveDirectionType, hint.MatchSlotNum));
+            Assert.Equal(
+                ((5, 1), DirectionType.Bottom, 3), (hint.TriggerPiecePosition, hint.TriggerMoveDirectionType, hint.MatchSlotNum));
         }
 
         using var fenced = TestPlay.Start(5, "G B G Y P R+fence:down K\nB G P R R Y R");

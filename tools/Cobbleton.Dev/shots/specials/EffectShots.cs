@@ -16,11 +16,14 @@ internal static class EffectShots
 
     private static void Arrange(DevGame game, PuzzleParticleType[] kinds)
     {
-        Scenes.Root.AddChild("Backdrop", new SpriteRenderer(Sprite.White) { Size = Screen.WorldRect.Size, Color = Color.Rgb(0x335ca3) });
+        Scenes.Root.AddChild(
+            "Backdrop", new SpriteRenderer(Sprite.White) { Size = Screen.WorldRect.Size, Color = Color.Rgb(0x335ca3) });
         foreach (var (index, kind) in kinds.Index())
         {
-            var particles = Scenes.Root.AddChild($"{kind}", new ParticleSystem($"puzzle/particles/{kind}") { Tint = Color.Rgb(0xff4d52) });
-            particles.Node.Position = new Vector2(index % COLUMNS - (COLUMNS - 1) / 2f, (ROWS - 1) / 2f - index / COLUMNS) * SPACING;
+            var particles =
+                Scenes.Root.AddChild($"{kind}", new ParticleSystem($"puzzle/particles/{kind}") { Tint = Color.Rgb(0xff4d52) });
+            particles.Node.Position =
+                new Vector2(index % COLUMNS - (COLUMNS - 1) / 2f, (ROWS - 1) / 2f - index / COLUMNS) * SPACING;
             particles.Play();
         }
 

@@ -69,7 +69,8 @@ internal static class SpecialPieceShots
 
     private static HeadlessPlay Start(DevGame game, string rows)
     {
-        Scenes.Root.AddChild("Sky", new SpriteRenderer(Sprite.White) { Size = Screen.WorldRect.Size, Color = Color.Rgb(0x7fcdf7) })
+        Scenes.Root.AddChild(
+            "Sky", new SpriteRenderer(Sprite.White) { Size = Screen.WorldRect.Size, Color = Color.Rgb(0x7fcdf7) })
             .SortingOrder = -1;
         var source = $"trial special\ncolors red green yellow blue purple\ngoal blue 99\nboard\n{rows}";
         return new HeadlessPlay(game, StageSource.Parse("special", source, shouldRefuse: false)[0].Setting);

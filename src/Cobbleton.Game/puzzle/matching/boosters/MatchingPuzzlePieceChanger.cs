@@ -35,7 +35,8 @@ public static class MatchingPuzzlePieceChanger
     }
 
     /// <summary>Turns the piece of a cell into the bomb or rocket that a leftover move has earned.</summary>
-    public static void ActionCountToBonusPiece(PuzzleStage stage, GridPoint slotPosition, PuzzlePieceType pieceType, Action? callback)
+    public static void ActionCountToBonusPiece(
+        PuzzleStage stage, GridPoint slotPosition, PuzzlePieceType pieceType, Action? callback)
     {
         var piece = Create(pieceType == PuzzlePieceType.Bomb ? PuzzleBenefitsPieceType.Bomb : PuzzleBenefitsPieceType.Rocket);
         piece.PlayAppearAnimation(ChangePiece(stage.SlotSet.GetSlot(slotPosition)!, piece) + callback);

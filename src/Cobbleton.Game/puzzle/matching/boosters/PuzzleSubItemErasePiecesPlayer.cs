@@ -54,7 +54,8 @@ public sealed class PuzzleSubItemErasePiecesPlayer(PuzzleStage stage)
             }
         }
 
-        public PuzzleSlot? FirstSlot => _targets.FirstOrDefault(slot => slot.SlotType == PuzzleSlotType.Normal) ?? _targets.FirstOrDefault();
+        public PuzzleSlot? FirstSlot =>
+            _targets.FirstOrDefault(slot => slot.SlotType == PuzzleSlotType.Normal) ?? _targets.FirstOrDefault();
 
         public IEnumerator Follow(Node projectile)
         {
@@ -85,7 +86,8 @@ public sealed class PuzzleSubItemErasePiecesPlayer(PuzzleStage stage)
         {
             var slot = _targets.Dequeue();
             _locks.Unlock(slot);
-            PuzzleSlotUtility.DamageSlot(_stage, slot, PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle, _damageSourceId, null);
+            PuzzleSlotUtility.DamageSlot(
+                _stage, slot, PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle, _damageSourceId, null);
         }
     }
 }

@@ -24,7 +24,8 @@ internal sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot,
     public PuzzleSlot TargetPuzzleSlot { get; private set; } = firstSlot;
 
     /// <summary>Cells a second.</summary>
-    private float Speed => adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / ACCELERATION_DISTANCE, 1));
+    private float Speed =>
+        adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / ACCELERATION_DISTANCE, 1));
 
     /// <param name="target">Where the leg ends.</param>
     /// <param name="isTransparent">The piece starts outside the board and fades in over the last cell.</param>

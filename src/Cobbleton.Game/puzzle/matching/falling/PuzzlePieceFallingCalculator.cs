@@ -7,7 +7,8 @@ public static class PuzzlePieceFallingCalculator
     private static readonly GridPoint OFFSET_TOP_RIGHT = new(1, 1);
 
     /// <summary>The slot into which the piece of a slot moves next.</summary>
-    public static PuzzleSlot? GetFallSlotIfneeded(PuzzleStage stage, PuzzleSlot? fromSlot) => GetFallTarget(stage, fromSlot)?.Slot;
+    public static PuzzleSlot? GetFallSlotIfneeded(PuzzleStage stage, PuzzleSlot? fromSlot) =>
+        GetFallTarget(stage, fromSlot)?.Slot;
 
     /// <summary>The cell a spawn position would fill now, or the spawn position itself when there is none.</summary>
     public static GridPoint GetFallSlotPosition(PuzzleStage stage, GridPoint spawnPosition) =>
@@ -100,7 +101,9 @@ public static class PuzzlePieceFallingCalculator
         || HasMoat(stage, slot.Position, over.Position)
         || IsObstacle(stage, over);
 
-    /// <summary>Whether some piece can still arrive from above. The visited list ends warps that lead back into themselves.</summary>
+    /// <summary>
+    /// Whether some piece can still arrive from above. The visited list ends warps that lead back into themselves.
+    /// </summary>
     private static bool IsSuppliableSlot(PuzzleStage stage, PuzzleSlot? slot, List<PuzzleSlot> visited)
     {
         if (slot is null || visited.Contains(slot) || IsObstacle(stage, slot))

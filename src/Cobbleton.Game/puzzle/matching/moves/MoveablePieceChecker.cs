@@ -50,7 +50,9 @@ public static class MoveablePieceChecker
         return found is null ? null : new PuzzleHintInfo(found.Position);
     }
 
-    /// <summary>Whether a gimmick keeps a cell out of the player's reach at the start. What lies under the pieces does not.</summary>
+    /// <summary>
+    /// Whether a gimmick keeps a cell out of the player's reach at the start. What lies under the pieces does not.
+    /// </summary>
     internal static bool IsCovered(PuzzleStageSetting stageSetting, PuzzleMatchIgnoreSet ignoreSet, PuzzleSlotInfo cell) =>
         ignoreSet.Contains(cell.Position)
         || Enum.GetValues<PuzzleEtcGimmickType>()

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Rearranges the board: by itself when it offers no move, and at once when the player uses the shuffle booster.</summary>
+/// <summary>
+/// Rearranges the board: by itself when it offers no move, and at once when the player uses the shuffle booster.
+/// </summary>
 public sealed class PuzzlePieceShuffler : Component
 {
     private const float IDLE_SECONDS = 0.25f;
@@ -57,7 +59,8 @@ public sealed class PuzzlePieceShuffler : Component
 
     protected override void OnFrame()
     {
-        if (!_shouldCheckShuffle || IsShuffling || PuzzlePresenter.CurrentState != PuzzlePresenter.State.Playing || !_stage.IsSettled)
+        if (!_shouldCheckShuffle || IsShuffling || !_stage.IsSettled
+            || PuzzlePresenter.CurrentState != PuzzlePresenter.State.Playing)
         {
             return;
         }
@@ -115,7 +118,8 @@ public sealed class PuzzlePieceShuffler : Component
         {
             target.SetPiece(piece, false);
             locks.Lock(target);
-            PuzzlePieceReplacer.JoinReplaceTweenIfNeeded(target, slide, adjustValue.ShuffleTime, adjustValue.ShuffleAnimationCurve);
+            PuzzlePieceReplacer.JoinReplaceTweenIfNeeded(
+                target, slide, adjustValue.ShuffleTime, adjustValue.ShuffleAnimationCurve);
         }
 
         slide.OnComplete(locks.UnlockAll).OnComplete(FinishShuffle);

@@ -71,7 +71,8 @@ public static class RandomMatchingPieceDeterminer
         }
     }
 
-    private static void BuildRun(MatchingPieceInfoSet snapshot, List<GridPoint> run, List<GridPoint> targets, HashSet<GridPoint> used)
+    private static void BuildRun(
+        MatchingPieceInfoSet snapshot, List<GridPoint> run, List<GridPoint> targets, HashSet<GridPoint> used)
     {
         var openCells = run.FindAll(targets.Contains);
         List<MatchingPuzzlePieceType> fixedColors = [.. run.Except(openCells).Select(cell => ColorAt(snapshot, cell)).Distinct()];
@@ -119,7 +120,8 @@ public static class RandomMatchingPieceDeterminer
     }
 
     /// <summary>Lazy, so that a cell is passed over once the work on an earlier one has broken its match.</summary>
-    private static IEnumerable<GridPoint> StillMatchingOpenCells(MatchingPieceInfoSet snapshot, GridPoint through, List<GridPoint> targets) =>
+    private static IEnumerable<GridPoint> StillMatchingOpenCells(
+        MatchingPieceInfoSet snapshot, GridPoint through, List<GridPoint> targets) =>
         PuzzleMatchChecker.Check(snapshot, through).GetMatchPositionList()
             .Where(cell => targets.Contains(cell) && PuzzleMatchChecker.Check(snapshot, cell).IsMatch);
 

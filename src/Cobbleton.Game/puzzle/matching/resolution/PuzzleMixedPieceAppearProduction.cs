@@ -88,7 +88,9 @@ internal sealed class PuzzleMixedPieceAppearProduction
         allStarted();
     }
 
-    /// <summary>Keeps the trigger cell closed while the other cells refill. A block reports its hit late, hence the flag.</summary>
+    /// <summary>
+    /// Keeps the trigger cell closed while the other cells refill. A block reports its hit late, hence the flag.
+    /// </summary>
     private void HoldTrigger(PuzzleSlot slot)
     {
         if (!_isPlaced && !slot.IsLocked)

@@ -21,7 +21,8 @@ public sealed class PuzzlePieceMaxPopNumSetting
     public static bool IsUncapped(PuzzleSpawnPieceType pieceType) =>
         pieceType is <= PuzzleSpawnPieceType.BasicPink or PuzzleSpawnPieceType.RewardPiece;
 
-    public PuzzlePieceMaxPopNumInfo? GetInfo(PuzzleSpawnPieceType pieceType) => InfoList.Find(info => info.PieceType == pieceType);
+    public PuzzlePieceMaxPopNumInfo? GetInfo(PuzzleSpawnPieceType pieceType) =>
+        InfoList.Find(info => info.PieceType == pieceType);
 
     /// <summary>The cap of a kind's variant group; a kind without a row never spawns by a draw.</summary>
     public int GetPieceMaxPopNum(PuzzleSpawnPieceType pieceType)

@@ -11,7 +11,8 @@ public sealed class PuzzlePieceSpawnRatioSetting
     public List<PuzzlePieceSpawnRatioInfo> InfoList { get; set; } =
     [
         .. Enum.GetValues<MatchingPuzzlePieceType>()
-            .Select(color => new PuzzlePieceSpawnRatioInfo { PieceType = PuzzlePieceUtility.MatchingPieceTypeToSpwanPieceType(color) }),
+            .Select(PuzzlePieceUtility.MatchingPieceTypeToSpwanPieceType)
+            .Select(spawnType => new PuzzlePieceSpawnRatioInfo { PieceType = spawnType }),
     ];
 
     /// <summary>How many more pieces of a kind may appear now, by its cap and by what its goal still needs.</summary>

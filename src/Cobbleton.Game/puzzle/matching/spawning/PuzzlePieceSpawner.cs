@@ -1,6 +1,9 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Creates new pieces above the columns that have room: reserved ones first, then by the cell's or the stage's table.</summary>
+/// <summary>
+/// Creates new pieces above the columns that have room: reserved ones first, then by the cell's or the stage's
+/// table.
+/// </summary>
 public sealed class PuzzlePieceSpawner
 {
     private static readonly PuzzleUniqueSpawnType[] ColorsAfterClear =
@@ -30,7 +33,9 @@ public sealed class PuzzlePieceSpawner
 
     public bool ExistSpawn(GridPoint position) => _positions.Contains(position);
 
-    /// <summary>Creates one piece at every spawn position that has room below, and hands it over with where it falls to.</summary>
+    /// <summary>
+    /// Creates one piece at every spawn position that has room below, and hands it over with where it falls to.
+    /// </summary>
     public void SpawnIfNeeded(PuzzleStage stage, Action<PuzzlePiece, FallTarget> spawn)
     {
         foreach (var spawnInfo in _spawnSetting.SlotSpawnSettings)

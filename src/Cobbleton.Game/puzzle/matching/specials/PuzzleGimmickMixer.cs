@@ -32,7 +32,8 @@ public static class PuzzleGimmickMixer
         return true;
     }
 
-    private static void MixReleasedPair(PuzzleStage stage, PuzzleSlot moved, PuzzleSlot center, PuzzleSpecialPiece a, PuzzleSpecialPiece b)
+    private static void MixReleasedPair(
+        PuzzleStage stage, PuzzleSlot moved, PuzzleSlot center, PuzzleSpecialPiece a, PuzzleSpecialPiece b)
     {
         switch (a, b)
         {
@@ -41,7 +42,8 @@ public static class PuzzleGimmickMixer
                     stage, moved, center, Hold(PuzzleSlotLockType.PlayOneColorEraserDouble));
                 break;
             case (PuzzleOneColorEraser, _) or (_, PuzzleOneColorEraser):
-                PuzzleOneColorChangerPlayerCreator.PlayOneColorChanger(stage, center, ToChangeTarget(a is PuzzleOneColorEraser ? b : a));
+                PuzzleOneColorChangerPlayerCreator.PlayOneColorChanger(
+                    stage, center, ToChangeTarget(a is PuzzleOneColorEraser ? b : a));
                 break;
             case (PuzzlePiecePropeller, _) or (_, PuzzlePiecePropeller):
                 PuzzlePiecePropellerPlayer.Shot(

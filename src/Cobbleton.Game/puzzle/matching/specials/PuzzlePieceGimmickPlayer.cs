@@ -6,7 +6,7 @@ public static class PuzzlePieceGimmickPlayer
     /// <summary>Fires the special piece of a slot that was tapped or hit, and tells whether there was one to fire.</summary>
     /// <param name="stage">The board.</param>
     /// <param name="slot">The slot.</param>
-    /// <param name="unlockAction">The caller's pending unlock of the slot; runs just before the piece fires, and only then.</param>
+    /// <param name="unlockAction">The caller's pending unlock; runs just before the piece fires, and only then.</param>
     public static bool PlayIfNeeded(PuzzleStage stage, PuzzleSlot? slot, Action? unlockAction = null)
     {
         if (slot?.Piece is not PuzzleSpecialPiece piece || stage.IsShielded(slot))

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>What the bomb, the rocket, the propeller and the eraser share: how they idle and how they come onto the board.</summary>
+/// <summary>
+/// What the bomb, the rocket, the propeller and the eraser share: how they idle and how they come onto the board.
+/// </summary>
 public abstract class PuzzleSpecialPiece : PuzzleSkeletonPiece, IPuzzleMixedPieceAppear, IPuzzleGoalPiece
 {
     private static readonly AnimationClip _appear = new AnimationClip(0.26f)

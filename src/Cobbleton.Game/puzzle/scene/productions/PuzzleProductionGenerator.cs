@@ -144,7 +144,8 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
 
     public Vector2 GetGoalUIPosition(PuzzleGoalType goalType) => GoalProgressView?.GetGoalUIPosition(goalType) ?? _headerPosition;
 
-    public Vector2 GetPieceUIPosition(PuzzlePieceInfo pieceInfo) => GoalProgressView?.GetPieceUIPosition(pieceInfo) ?? _headerPosition;
+    public Vector2 GetPieceUIPosition(PuzzlePieceInfo pieceInfo) =>
+        GoalProgressView?.GetPieceUIPosition(pieceInfo) ?? _headerPosition;
 
     /// <summary>All goal flights, from the moment they are taken until they have arrived.</summary>
     public int GetUsingToGoalPieceProductionNum()
@@ -211,7 +212,8 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         if (AssetAddressUtility.IsDownloaded(address))
         {
             var isLoud = type
-                is PuzzleParticleType.InvokeAllPieceEraserParticle or PuzzleParticleType.InvokeOneDirectionalForceEraserAreaParticle;
+                is PuzzleParticleType.InvokeAllPieceEraserParticle
+                or PuzzleParticleType.InvokeOneDirectionalForceEraserAreaParticle;
             SEManager.Instance.Play(address, priority: isLoud ? LOUD_PRIORITY : 0);
         }
     }

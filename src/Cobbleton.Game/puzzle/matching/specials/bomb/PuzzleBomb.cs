@@ -21,7 +21,8 @@ public sealed class PuzzleBomb : PuzzleSpecialPiece
     protected override PuzzleParticleType? AppearParticle => PuzzleParticleType.AppearBombParticle;
 
     /// <summary>The square that a bomb damages, or with <paramref name="isDelete"/> false the one its wave crosses.</summary>
-    public static List<GridPoint> GetExplosionRange(GridPoint center, PuzzleBombType bombType, bool isDelete, bool containsCenterSlot)
+    public static List<GridPoint> GetExplosionRange(
+        GridPoint center, PuzzleBombType bombType, bool isDelete, bool containsCenterSlot)
     {
         var damageRadius = bombType == PuzzleBombType.Mixed ? MIXED_DAMAGE_RADIUS : NORMAL_DAMAGE_RADIUS;
         return GetExplosionRange(center, isDelete ? damageRadius : damageRadius + SHAKE_MARGIN, containsCenterSlot);

@@ -4,7 +4,8 @@ namespace Cobbleton.Game.Puzzle;
 /// What the one-colour eraser and changer share: they hold their cell and all targets, send a light to one target after
 /// another, and act a moment after the last has been reached.
 /// </summary>
-public abstract class OneColorRun(PuzzleStage stage, List<PuzzleSlot> targetSlots, PuzzleSlot sourceSlot, PuzzleSlotLockType reason)
+public abstract class OneColorRun(
+    PuzzleStage stage, List<PuzzleSlot> targetSlots, PuzzleSlot sourceSlot, PuzzleSlotLockType reason)
 {
     /// <summary>Seconds between the starts of two lights.</summary>
     private const float LIGHT_INTERVAL = 0.05f;
@@ -30,7 +31,8 @@ public abstract class OneColorRun(PuzzleStage stage, List<PuzzleSlot> targetSlot
         OnBegin();
 
         var origin = sourceSlot.Node.Position;
-        _driftParticlePlayer = PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.OneColorEraserDriftParticle, origin);
+        _driftParticlePlayer = PuzzleProductionGenerator.Instance.PlayParticle(
+            PuzzleParticleType.OneColorEraserDriftParticle, origin);
         stage.Score.AddOneColorEraserTargetCount(origin, targetSlots.Count);
         var lights = new CallbackSet(FinishToPieceParticle);
         foreach (var (index, target) in targetSlots.Index())
@@ -79,7 +81,8 @@ public abstract class OneColorRun(PuzzleStage stage, List<PuzzleSlot> targetSlot
     {
         var light = (ToGoalParticlePlayer)PuzzleProductionGenerator.Instance.PlayParticle(
             PuzzleParticleType.OneColorEraserToPieceParticle, origin);
-        light.Init(PuzzleAdjustValue.Instance.OneColorEraserToPieceParticleInfo, target.Node.Position, () => OnLightArrived(target, done));
+        light.Init(
+            PuzzleAdjustValue.Instance.OneColorEraserToPieceParticleInfo, target.Node.Position, () => OnLightArrived(target, done));
     }
 
     private void FinishToPieceParticle()
@@ -87,14 +90,16 @@ public abstract class OneColorRun(PuzzleStage stage, List<PuzzleSlot> targetSlot
         if (!_isSkip)
         {
             StopDrift();
-            _timers.Add(Tween.DelayedCall(stage.Node, PuzzleAdjustValue.Instance.OneColorEraserDisappearanceDelay, BeginDisappearance));
+            _timers.Add(
+                Tween.DelayedCall(stage.Node, PuzzleAdjustValue.Instance.OneColorEraserDisappearanceDelay, BeginDisappearance));
         }
     }
 
     private void BeginDisappearance()
     {
         var damageSourceId = PuzzleGimmickDamageSourceId.GenerateId();
-        PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.InvokeOneColorEraserParticle, sourceSlot.Node.Position);
+        PuzzleProductionGenerator.Instance.PlayParticle(
+            PuzzleParticleType.InvokeOneColorEraserParticle, sourceSlot.Node.Position);
         AffectedToAdjacentMatchProcessor.OnDeleteOneColorEraser(sourceSlot, damageSourceId, targetSlots[0]);
         Disappear(damageSourceId, () => _callback?.Invoke());
     }

@@ -16,7 +16,8 @@ public sealed class PuzzleAllPieceEraser : Component
         .Fade("Shade", (0, DIMMED), (0.15f, 0))
         .Fade("Flash", (0, 0), (0.06f, 0.7f), (0.45f, 0));
 
-    public void PlayInvokeAnimation(Action onBlastStart, Action? onCompleted = null) => StartRoutine(Invoke(onBlastStart, onCompleted));
+    public void PlayInvokeAnimation(Action onBlastStart, Action? onCompleted = null) =>
+        StartRoutine(Invoke(onBlastStart, onCompleted));
 
     [Template(TEMPLATE)]
     private static Node Build() => new Node()

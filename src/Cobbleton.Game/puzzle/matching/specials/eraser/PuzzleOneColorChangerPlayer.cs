@@ -87,7 +87,7 @@ public sealed class PuzzleOneColorChangerPlayer(
             {
                 case PuzzlePiecePropeller:
                     PuzzlePiecePropellerPlayer.Shot(
-                        Stage, slot, PuzzlePiecePropeller.DEFAULT_BULLET_COUNT, PuzzlePropellerType.Default, deleteCrossPiece: false);
+                        Stage, slot, PuzzlePiecePropeller.DEFAULT_BULLET_COUNT, PuzzlePropellerType.Default, false);
                     break;
                 case PuzzlePieceRocket rocket:
                     PuzzlePieceRocketPlayer.Play(Stage, slot, rocket.Direction, null);

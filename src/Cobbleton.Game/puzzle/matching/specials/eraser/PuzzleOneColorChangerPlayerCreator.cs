@@ -25,7 +25,8 @@ public static class PuzzleOneColorChangerPlayerCreator
     }
 
     /// <summary>Turns the most frequent colour into special pieces.</summary>
-    public static void PlayOneColorChanger(PuzzleStage stage, PuzzleSlot changerSlot, PuzzleOneColorChangerTargetType changeTarget)
+    public static void PlayOneColorChanger(
+        PuzzleStage stage, PuzzleSlot changerSlot, PuzzleOneColorChangerTargetType changeTarget)
     {
         var targetSlots = PuzzlePieceGimmickPlayer.GetOneColorEraserTargets(stage);
         if (targetSlots.Count == 0)

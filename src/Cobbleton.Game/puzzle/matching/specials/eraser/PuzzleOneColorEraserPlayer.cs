@@ -24,7 +24,8 @@ public sealed class PuzzleOneColorEraserPlayer(PuzzleStage stage, List<PuzzleSlo
     {
         if (Locks.Holds(target))
         {
-            PuzzleSlotUtility.GetOneColorEraserTargetPieceIfNeeded(target)?.PlayLoopAnimation(AnimationKey.WAIT_INVOKE_ONE_COLOR_ERASER);
+            PuzzleSlotUtility.GetOneColorEraserTargetPieceIfNeeded(target)
+                ?.PlayLoopAnimation(AnimationKey.WAIT_INVOKE_ONE_COLOR_ERASER);
         }
 
         done();

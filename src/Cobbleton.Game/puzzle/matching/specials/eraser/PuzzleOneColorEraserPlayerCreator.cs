@@ -64,6 +64,7 @@ public static class PuzzleOneColorEraserPlayerCreator
         });
     }
 
-    public static void PlayDoubleOneColorEraser(PuzzleStage stage, PuzzleSlot movedSlot, PuzzleSlot centerSlot, Action? onCompleted) =>
+    public static void PlayDoubleOneColorEraser(
+        PuzzleStage stage, PuzzleSlot movedSlot, PuzzleSlot centerSlot, Action? onCompleted) =>
         PuzzleOneColorEraserDoublePlayer.Begin(stage, movedSlot, centerSlot, onCompleted);
 }

@@ -32,7 +32,8 @@ public sealed class PuzzlePiecePropellerBullet : FlyingProduction
     protected override Renderer Figure => _skeleton;
 
     /// <summary>Sends the bullet off; <paramref name="callback"/> runs after its hit.</summary>
-    public void Shot(PuzzleStage stage, Vector2 position, PuzzlePropellerType propellerType, Action<PuzzlePiecePropellerBullet> callback)
+    public void Shot(
+        PuzzleStage stage, Vector2 position, PuzzlePropellerType propellerType, Action<PuzzlePiecePropellerBullet> callback)
     {
         (_stage, PropellerType, _callback) = (stage, propellerType, callback);
         (TargetId, _isBlankShot, _retargetWait, _shotStartTime) = (null, false, 0, Time.Now);
@@ -112,7 +113,8 @@ public sealed class PuzzlePiecePropellerBullet : FlyingProduction
         return true;
     }
 
-    private bool HasValidTarget() => TargetId is { } id && PuzzlePiecePropellerPlayer.ValidatePropellerTarget(_stage, _targetSlot, id);
+    private bool HasValidTarget() =>
+        TargetId is { } id && PuzzlePiecePropellerPlayer.ValidatePropellerTarget(_stage, _targetSlot, id);
 
     private void Coast()
     {

@@ -3,7 +3,9 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Fires propellers: hits the four neighbours and sends bullets to the targets that matter most.</summary>
 public static class PuzzlePiecePropellerPlayer
 {
-    /// <summary>Seconds before a special piece beside the propeller goes off, so that it does so after the propeller has left.</summary>
+    /// <summary>
+    /// Seconds before a special piece beside the propeller goes off, so that it does so after the propeller has left.
+    /// </summary>
     private const float CHAIN_DELAY = 0.02f;
 
     private static readonly GridPoint[] _crossPieceOffsets = [GridPoint.Right, GridPoint.Left, GridPoint.Up, GridPoint.Down];
@@ -27,7 +29,7 @@ public static class PuzzlePiecePropellerPlayer
     }
 
     public static void Shot(
-        PuzzleStage stage, PuzzleSlot centerSlot, int requiredBulletCount, PuzzlePropellerType propellerType, bool deleteCrossPiece)
+        PuzzleStage stage, PuzzleSlot centerSlot, int bulletCount, PuzzlePropellerType propellerType, bool deleteCrossPiece)
     {
         var position = centerSlot.Node.Position;
         if (deleteCrossPiece)
@@ -43,7 +45,7 @@ public static class PuzzlePiecePropellerPlayer
         }
 
         PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.InvokePropellerParticle, position);
-        for (var i = 0; i < requiredBulletCount; i++)
+        for (var i = 0; i < bulletCount; i++)
         {
             var bullet = PuzzleProductionGenerator.Instance.GetPropellerPieceBullet(propellerType);
             _flyingBulletList.Add(bullet);
@@ -97,7 +99,8 @@ public static class PuzzlePiecePropellerPlayer
     private static void ApplyCrossDamage(PuzzleStage stage, PuzzleSlot centerSlot)
     {
         var damageSourceId = PuzzleGimmickDamageSourceId.GeneratePropellerId();
-        foreach (var slot in _crossPieceOffsets.Select(offset => stage.SlotSet.GetSlot(centerSlot.Position + offset)).OfType<PuzzleSlot>())
+        var neighbours = _crossPieceOffsets.Select(offset => stage.SlotSet.GetSlot(centerSlot.Position + offset));
+        foreach (var slot in neighbours.OfType<PuzzleSlot>())
         {
             if (slot.Piece is not PuzzleSpecialPiece)
             {
@@ -116,9 +119,11 @@ public static class PuzzlePiecePropellerPlayer
             });
         }
 
-        PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.PropellerCrossDamageParticle, centerSlot.Node.Position);
+        PuzzleProductionGenerator.Instance.PlayParticle(
+            PuzzleParticleType.PropellerCrossDamageParticle, centerSlot.Node.Position);
 
         void Damage(PuzzleSlot slot) =>
-            PuzzleSlotUtility.DamageSlot(stage, slot, PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle, damageSourceId, null);
+            PuzzleSlotUtility.DamageSlot(
+                stage, slot, PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle, damageSourceId, null);
     }
 }

@@ -18,7 +18,8 @@ public static class PuzzlePiecePropellerTargetFinder
             }
         }
 
-        return [.. targets.Values.GroupBy(target => target.Priority).OrderByDescending(level => level.Key).Select(Enumerable.ToList)];
+        var levels = targets.Values.GroupBy(target => target.Priority).OrderByDescending(level => level.Key);
+        return [.. levels.Select(Enumerable.ToList)];
 
         void Add(PuzzleSlot slot, Candidate? candidate)
         {
@@ -72,7 +73,8 @@ public static class PuzzlePiecePropellerTargetFinder
 
     private static Candidate? GetAreaTargetInfo(PuzzleStage stage, PuzzlePropellerTargetSetting setting, PuzzleSlot slot) =>
         stage.AreaGimmick.TryGetBulletTargetInfo(slot.Position, out var target)
-            ? new(target.Id, target.Capacity, setting.PriorityArea + GimmickAddition(setting, target.GoalType, target.GimmickType))
+            ? new(
+                target.Id, target.Capacity, setting.PriorityArea + GimmickAddition(setting, target.GoalType, target.GimmickType))
             : null;
 
     private static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
@@ -93,18 +95,21 @@ public static class PuzzlePiecePropellerTargetFinder
         return new(piece.InstanceId, capacity, setting.PriorityPiece + addition + goalBonus + bonus);
     }
 
-    private static int GimmickAddition(PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
+    private static int GimmickAddition(
+        PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
         setting.GetAdditionalGimmickPriority(gimmickType) + (PuzzlePieceFlyer.ExistGoal(goalType) ? setting.ClearTargetBonus : 0);
 
     private static bool IsNeverTargeted(PuzzlePieceType pieceType) => pieceType
         is PuzzlePieceType.SniperPiece or PuzzlePieceType.Bomb or PuzzlePieceType.OneColorEraser or PuzzlePieceType.Rocket
-        or PuzzlePieceType.BreedingProductionPiece or PuzzlePieceType.FallingQuotaPiece or PuzzlePieceType.FallingQuotaRisingPiece;
+        or PuzzlePieceType.BreedingProductionPiece or PuzzlePieceType.FallingQuotaPiece
+        or PuzzlePieceType.FallingQuotaRisingPiece;
 
     /// <summary>The unbroken stack of plain pieces under the lowest falling-quota piece of each column.</summary>
     private static HashSet<PuzzleSlot> FindPiecesUnderFallingQuota(PuzzleStage stage)
     {
         HashSet<PuzzleSlot> found = [];
-        foreach (var lowest in stage.SlotSet.GetSlotsInBoardOrder().Where(slot => slot.Piece is IFallPiece).DistinctBy(slot => slot.Position.X))
+        var fallingSlots = stage.SlotSet.GetSlotsInBoardOrder().Where(slot => slot.Piece is IFallPiece);
+        foreach (var lowest in fallingSlots.DistinctBy(slot => slot.Position.X))
         {
             for (var y = lowest.Position.Y - 1;
                 stage.SlotSet.GetSlot(new GridPoint(lowest.Position.X, y)) is { Piece: PuzzleBasicPiece } below;

@@ -42,7 +42,10 @@ public static class PuzzlePieceRocketPlayer
         PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.InvokeRocket);
     }
 
-    /// <summary>A rocket with a bomb: three rows and three columns. An object takes one hit from the rows, one from the columns.</summary>
+    /// <summary>
+    /// A rocket with a bomb: three rows and three columns. An object takes one hit from the rows, one from the
+    /// columns.
+    /// </summary>
     public static void Play3x3(PuzzleStage stage, PuzzleSlot centerSlot, Action? onCompleted)
     {
         var rowId = PuzzleGimmickDamageSourceId.GenerateRocketId();

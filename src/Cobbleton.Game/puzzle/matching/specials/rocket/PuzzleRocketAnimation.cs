@@ -19,7 +19,8 @@ public sealed class PuzzleRocketAnimation : ReuseComponent
         (Node.Position, _speed, _distance) = (position, speed, 0);
         foreach (var (heading, body, exhaust) in _rockets)
         {
-            var across = heading.X == 0 ? PuzzlePieceRocket.RocketDirection.Horizontal : PuzzlePieceRocket.RocketDirection.Vertical;
+            var across =
+                heading.X == 0 ? PuzzlePieceRocket.RocketDirection.Horizontal : PuzzlePieceRocket.RocketDirection.Vertical;
             body.Node.LocalPosition = Vector2.Zero;
             body.Node.IsActive = direction != across;
             if (body.Node.IsActive)

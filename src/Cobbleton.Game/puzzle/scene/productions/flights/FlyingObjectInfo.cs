@@ -43,7 +43,8 @@ public class FlyingObjectInfo(float speed, Curve xCurve, Curve yCurve, Curve sca
             return;
         }
 
-        var miss = new Vector2(RandomSource.Shared.Range(-variation, variation), RandomSource.Shared.Range(-variation, variation));
+        var miss =
+            new Vector2(RandomSource.Shared.Range(-variation, variation), RandomSource.Shared.Range(-variation, variation));
         _goalPosition = goalPosition;
         _initialMoveDirection = (goalPosition + miss - _target.Position).Normalized();
         _duration = Vector2.Distance(_target.Position, goalPosition) / speed;

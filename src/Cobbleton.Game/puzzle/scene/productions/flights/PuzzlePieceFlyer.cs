@@ -2,7 +2,10 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Decides whether a removed piece flies to a goal counter, to an area that collects it, or nowhere, and sends it off.</summary>
+/// <summary>
+/// Decides whether a removed piece flies to a goal counter, to an area that collects it, or nowhere, and sends it
+/// off.
+/// </summary>
 public static class PuzzlePieceFlyer
 {
     private static PuzzleStage? _stage;
@@ -14,7 +17,8 @@ public static class PuzzlePieceFlyer
 
     private static PuzzleProductionGenerator Generator => PuzzleProductionGenerator.Instance;
 
-    public static void Init(PuzzleStage stage, PuzzleGoalPresenter? goalPresenter) => (_stage, _goalPresenter) = (stage, goalPresenter);
+    public static void Init(PuzzleStage stage, PuzzleGoalPresenter? goalPresenter) =>
+        (_stage, _goalPresenter) = (stage, goalPresenter);
 
     public static bool ExistGoal([NotNullWhen(true)] PuzzlePiece? piece) =>
         piece is IPuzzleGoalPiece && _goalPresenter?.ExistGoal(new PuzzlePieceInfo(piece)) == true;
@@ -52,7 +56,8 @@ public static class PuzzlePieceFlyer
     public static Action? GetAdvancePieceProgressAction(PuzzlePieceInfo pieceInfo) =>
         _goalPresenter?.GetAdvancePieceProgressAction(pieceInfo);
 
-    public static Action? GetAdvancePieceProgressAction(PuzzlePiece? piece) => GetAdvancePieceProgressAction(new PuzzlePieceInfo(piece));
+    public static Action? GetAdvancePieceProgressAction(PuzzlePiece? piece) =>
+        GetAdvancePieceProgressAction(new PuzzlePieceInfo(piece));
 
     public static Action? GetAdvancePieceProgressAction(PuzzleSlot slot) => GetAdvancePieceProgressAction(slot.Piece);
 
@@ -128,7 +133,8 @@ public static class PuzzlePieceFlyer
         var info = new PuzzlePieceInfo(pieceType);
         if (_goalPresenter?.ExistGoal(info) == true)
         {
-            TakeFlight().Play(pieceType, sprite, startPosition, Generator.GetPieceUIPosition(info), GetAdvancePieceProgressAction(info));
+            TakeFlight(
+                ).Play(pieceType, sprite, startPosition, Generator.GetPieceUIPosition(info), GetAdvancePieceProgressAction(info));
         }
     }
 

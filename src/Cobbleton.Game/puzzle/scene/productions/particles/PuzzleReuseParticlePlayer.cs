@@ -8,10 +8,13 @@ public class PuzzleReuseParticlePlayer : ReuseParticlePlayer
     /// <summary>Just below the flights that these effects follow.</summary>
     private const int ORDER_OVER_UI = ToGoalProduction.SORTING_ORDER - 1;
 
-    /// <summary>The template of one kind. A gimmick whose effect needs a player of its own claims the kind's path with this.</summary>
+    /// <summary>
+    /// The template of one kind. A gimmick whose effect needs a player of its own claims the kind's path with this.
+    /// </summary>
     public static Node Build(PuzzleParticleType type, PuzzleReuseParticlePlayer player)
     {
-        var particles = new ParticleSystem { Effect = Effects.Get($"puzzle/particles/{type}"), MaskMode = MaskMode.VisibleOutside };
+        var particles =
+            new ParticleSystem { Effect = Effects.Get($"puzzle/particles/{type}"), MaskMode = MaskMode.VisibleOutside };
         (particles.Layer, particles.SortingOrder) = BandOf(type) is { } band
             ? (SortingLayer.Default, OrderInLayerUpdater.GetOrder(band, 0))
             : (SortingLayer.UI, ORDER_OVER_UI);

@@ -6,7 +6,8 @@ public sealed class ToGoalParticlePlayer : PuzzleReuseParticlePlayer
     private FlyingObjectInfo? _flyingInfo;
 
     /// <summary>Sends off an effect that the generator has just started.</summary>
-    public void Init(FlyingObjectInfo info, Vector2 goalPosition, Action? arriveAction, Action<ToGoalParticlePlayer>? callback = null)
+    public void Init(
+        FlyingObjectInfo info, Vector2 goalPosition, Action? arriveAction, Action<ToGoalParticlePlayer>? callback = null)
     {
         SetLoop(true);
         _flyingInfo = info.Clone();
