@@ -81,8 +81,8 @@ public abstract class OneColorRun(
     {
         var light = (ToGoalParticlePlayer)PuzzleProductionGenerator.Instance.PlayParticle(
             PuzzleParticleType.OneColorEraserToPieceParticle, origin);
-        light.Init(
-            PuzzleAdjustValue.Instance.OneColorEraserToPieceParticleInfo, target.Node.Position, () => OnLightArrived(target, done));
+        var flight = PuzzleAdjustValue.Instance.OneColorEraserToPieceParticleInfo;
+        light.Init(flight, target.Node.Position, () => OnLightArrived(target, done));
     }
 
     private void FinishToPieceParticle()
