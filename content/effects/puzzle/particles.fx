@@ -174,7 +174,7 @@ effect InvokeAllPieceEraserAreaParticle : puzzle/families/RainbowBurst scale=2.2
 effect ChangeHiddenObjectAreaParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=8 scale=1.3
 effect VanishHiddenObjectAreaParticle : puzzle/families/Break color=#f5d78e|#e2b866 dust=#f7e3b0 count=16 scale=1.6
 effect VanishObstaclePassThroughAreaParticle : puzzle/families/Puff color=#eef4ff scale=1.1
-effect DamageFallingQuotaProductionAreaParticle1 : puzzle/families/Flutter color=#ffe66b|#fff6c4 count=14 scale=1.4
+effect DamageFallingQuotaProductionAreaParticle1 : puzzle/families/Flutter color=#ffffff|#fff6c4 count=14 scale=1.4
 effect DamageFallingQuotaProductionAreaParticle2 : puzzle/families/Break color=#dff6f1|#9fd6d2 chip=fx/shard count=12 scale=1.1
 effect DamageFallingQuotaProductionAreaParticle3 : puzzle/families/Break color=#dff6f1|#9fd6d2 chip=fx/shard count=7 scale=1.1
 effect DamageFallingQuotaProductionAreaParticle4 : puzzle/families/Flutter color=#ffffff|#f7d878 count=8 scale=1.1

@@ -83,8 +83,10 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
         area.Animator.State(AnimationKey.ARRIVED, _arrived).State(AnimationKey.VANISH, _vanish);
         var plate = area.AssembleCountPlate(y: -42);
         plate.Name = PLATE;
-        return area.Assemble(
-            area._mask.Placed(), area._cloth.Placed(), area._frame.Placed(), area._cageRoot.With(area._cage.Placed(0, 12), plate));
+
+        // In a group of its own, the mask cuts the cloth and nothing else.
+        var blind = new Node("Blind").With(new SortingGroup()).With(area._mask.Placed(), area._cloth.Placed());
+        return area.Assemble(blind, area._frame.Placed(), area._cageRoot.With(area._cage.Placed(0, 12), plate));
     }
 
     private static string? GetSkinName(MatchingPuzzlePieceType color) => color switch
