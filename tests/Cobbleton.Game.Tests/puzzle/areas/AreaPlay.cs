@@ -19,7 +19,7 @@ internal static class AreaPlay
         return play;
     }
 
-    public static bool MatchBeside(this TestPlay play, GridPoint cell, MatchingPuzzlePieceType color, int? source = null) =>
+    public static bool TakesMatch(this TestPlay play, GridPoint cell, MatchingPuzzlePieceType color, int? source = null) =>
         play.Stage.AreaGimmick.ApplyDamageToAreaByAdjacentMatch(
             cell, new PuzzlePieceInfo(color), source ?? PuzzleGimmickDamageSourceId.GenerateId());
 

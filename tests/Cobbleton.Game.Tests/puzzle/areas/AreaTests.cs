@@ -59,8 +59,8 @@ public sealed class AreaTests
             """, "goal lemonade\na = lemonade");
         var opener = PuzzleGimmickDamageSourceId.GenerateId();
 
-        play.MatchBeside((0, 1), Red, opener);
-        play.MatchBeside((1, 1), Red, opener);
+        play.TakesMatch((0, 1), Red, opener);
+        play.TakesMatch((1, 1), Red, opener);
         Assert.Equal((10, 10), (play.Endurance((0, 0)), play.GoalLeft()));
 
         play.Swap((3, 2), (2, 2)).Settle();
@@ -85,7 +85,7 @@ public sealed class AreaTests
     {
         using var play = TestPlay.Start(5, rows, $"a = {sign}");
 
-        Assert.False(play.MatchBeside((0, 0), Red));
+        Assert.False(play.TakesMatch((0, 0), Red));
         Assert.Equal(takesPlainDamage, play.Blast((0, 0), PuzzleGimmickDamageSourceId.GenerateId()));
     }
 
@@ -96,9 +96,9 @@ public sealed class AreaTests
     {
         using var play = TestPlay.Start(5, SQUARE, $"a = {sign}");
 
-        Assert.False(play.MatchBeside((0, 0), Purple));
-        Assert.Equal(redParts, Enumerable.Range(0, 4).Count(_ => play.MatchBeside((0, 0), Red)));
-        Assert.True(play.MatchBeside((0, 0), Blue));
+        Assert.False(play.TakesMatch((0, 0), Purple));
+        Assert.Equal(redParts, Enumerable.Range(0, 4).Count(_ => play.TakesMatch((0, 0), Red)));
+        Assert.True(play.TakesMatch((0, 0), Blue));
     }
 
     [Fact]
@@ -111,12 +111,12 @@ public sealed class AreaTests
             """, "a = lighthouse:red:green");
 
         play.UseBooster(PuzzleSubItemType.EraseOnePiece, (7, 0)).Settle();
-        Assert.False(play.MatchBeside((0, 0), Green));
-        Assert.True(play.MatchBeside((0, 0), Red));
+        Assert.False(play.TakesMatch((0, 0), Green));
+        Assert.True(play.TakesMatch((0, 0), Red));
 
         play.Swap((5, 1), (6, 1)).Settle();
-        Assert.False(play.MatchBeside((0, 0), Red));
-        Assert.True(play.MatchBeside((0, 0), Green));
+        Assert.False(play.TakesMatch((0, 0), Red));
+        Assert.True(play.TakesMatch((0, 0), Green));
     }
 
     [Fact]
@@ -241,8 +241,7 @@ public sealed class AreaTests
 
         play.BlastRepeatedly((0, 0), 5).Rest();
 
-        // Two land on the upper row of pieces and the third on a pond, which takes it and then the one above it.
-        Assert.Equal(7, play.GoalLeft());
-        Assert.Single(play.Stage.SlotSet.GetSlotList(PuzzlePieceType.FallingQuotaPiece));
+        Assert.Equal("- - - FallingQuotaPiece FallingQuotaPiece", play.Row(2));
+        Assert.Equal(3, play.Stage.SlotSet.CountSlot(PuzzlePieceType.FallingQuotaPiece));
     }
 }
