@@ -74,5 +74,6 @@ public sealed class HiddenFloorTests
             new PuzzleHiddenObjectSetting((4, 5), size, direction).GetFloorPositionList().ToHashSet());
 
     private static void Brush(TestPlay play, params GridPoint[] cells) =>
-        Array.ForEach(cells, cell => play.Stage.DamageFloor(cell, 3, PuzzleGimmickDamageSourceId.GenerateId(), forceDamage: true));
+        Array.ForEach(
+            cells, cell => play.Stage.DamageFloor(cell, 3, PuzzleGimmickDamageSourceId.GenerateId(), forceDamage: true));
 }

@@ -6,6 +6,8 @@ namespace Cobbleton.Dev;
 /// <summary>The areas and the sand at playing size, whole and after every number of hits.</summary>
 internal static class AreaShots
 {
+    private const int JAM_ROW = 6;
+
     [Shot("areas-squares")]
     private static void Squares(DevGame game) => Show(game, """
         L = lemonade
@@ -27,7 +29,7 @@ internal static class AreaShots
           F F F F F F F F
           N N N N N N N N
           N N N N N N N N
-        """, from x in (int[])[2, 4, 6] from y in (int[])[0, 2, 4, 6, 8, 10] select (new GridPoint(x, y), x / 2 + (y == 6 ? 0 : x / 4)));
+        """, Enumerable.Range(0, 6).SelectMany(row => WearSquares(row * 2)));
 
     [Shot("areas-shapes")]
     private static void Shapes(DevGame game) => Show(game, """
@@ -52,6 +54,11 @@ internal static class AreaShots
           t t t p p p p p duckling
           _+sand1 _+sand2 _+sand3 p R+sand1 G+sand2 B+sand3 p frog
         """, [((3, 5), 4), ((0, 1), 1), ((1, 1), 1), ((4, 1), 1), ((5, 1), 2), ((6, 1), 3), ((7, 1), 4), ((0, 4), 1)]);
+
+    /// <summary>
+    /// More hits for each square of a row than for the one before it, but never the last; a shelf has only four jars.
+    /// </summary>
+    private static (GridPoint Cell, int Hits)[] WearSquares(int y) => [((2, y), 1), ((4, y), 2), ((6, y), y == JAM_ROW ? 3 : 4)];
 
     private static void Show(DevGame game, string stage, IEnumerable<(GridPoint Cell, int Hits)> damage)
     {

@@ -45,7 +45,8 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
 
     /// <summary>A hit from a match beside the position. False passes it on to the slot's own object or piece.</summary>
     public bool ApplyDamageToAreaByAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
-        Array.Exists(_existingAreas, set => set.CanTakeDamage(position) && set.OnAdjacentMatch(position, pieceInfo, damageSourceId));
+        Array.Exists(
+            _existingAreas, set => set.CanTakeDamage(position) && set.OnAdjacentMatch(position, pieceInfo, damageSourceId));
 
     /// <summary>The endurance is -1 outside every area, and under one that hits do not wear down.</summary>
     public bool TryGetEndurance(GridPoint position, out int endurance)
@@ -115,7 +116,8 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
         return null;
     }
 
-    private IPuzzleMatchPieceFlyTargetArea? FindFlyTarget(PuzzleSlot slot) => _flyTargets.Find(target => target.CanFlyToArea(slot));
+    private IPuzzleMatchPieceFlyTargetArea? FindFlyTarget(PuzzleSlot slot) =>
+        _flyTargets.Find(target => target.CanFlyToArea(slot));
 
     private void OnProgressed(PuzzleGoalType goalType, int count)
     {
@@ -123,7 +125,8 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
         _goalPresenter?.AdvanceProgress(goalType, count);
     }
 
-    private void DeleteAreaIfNeeded() => _existingAreas = Array.FindAll(_existingAreas, set => !set.IsDeleted() || set.IsWorking());
+    private void DeleteAreaIfNeeded() =>
+        _existingAreas = Array.FindAll(_existingAreas, set => !set.IsDeleted() || set.IsWorking());
 
     private void LayHiddenFloors(PuzzleHiddenObjectAreaSet set, PuzzleHiddenObjectArea area, int damageSourceId)
     {

@@ -142,5 +142,6 @@ public abstract class PuzzleFloor : Component
         renderer.SortingOrder = GetOrder(enduranceValue);
     }
 
-    private int GetOrder(int enduranceValue) => OrderInLayerUpdater.GetOrder(FloorLayer + enduranceValue - 1, _additionLayerOrder);
+    private int GetOrder(int enduranceValue) =>
+        OrderInLayerUpdater.GetOrder(FloorLayer + enduranceValue - 1, _additionLayerOrder);
 }

@@ -51,7 +51,8 @@ public sealed class PuzzleFloorGimmick : PuzzleTurnEndProcessor
         }
     }
 
-    public void DamageFloors(PuzzleSlotSet slotSet, IEnumerable<GridPoint> positions, int damage, int damageSourceId, bool forceDamage)
+    public void DamageFloors(
+        PuzzleSlotSet slotSet, IEnumerable<GridPoint> positions, int damage, int damageSourceId, bool forceDamage)
     {
         foreach (var position in positions)
         {
@@ -69,7 +70,10 @@ public sealed class PuzzleFloorGimmick : PuzzleTurnEndProcessor
 
     /// <summary>The floor that a propeller may aim for at a cell, which is never a breeding floor.</summary>
     public bool TryGetDamageableFloor(
-        GridPoint position, [NotNullWhen(true)] out PuzzleFloor? floor, out PuzzleGoalType goalType, out PuzzleEtcGimmickType gimmickType)
+        GridPoint position,
+        [NotNullWhen(true)] out PuzzleFloor? floor,
+        out PuzzleGoalType goalType,
+        out PuzzleEtcGimmickType gimmickType)
     {
         (floor, goalType, gimmickType) = (null, PuzzleGoalType.BasicPiece, PuzzleEtcGimmickType.None);
         if (_hiddenSet is not null && _hiddenSet.TryGetFloorToApplyDamage(position, out var hidden))

@@ -23,7 +23,8 @@ public sealed class PuzzleEnduranceBar2Area() : PuzzleBarArea<PuzzleEnduranceBar
     private static Node Build() => new PuzzleEnduranceBar2Area().AssembleBar(AreaArt.Picture("goat_grass").Placed());
 
     [Template(PuzzleProductionGenerator.TEMPLATE_FOLDER + "ToGoalEndureBar2AreaProduction")]
-    private static Node BuildFlight() => ToGoalSkeletonPieceProduction.Build("areas/goat", "cheer", loop: true, delayToMove: 0.4f);
+    private static Node BuildFlight() =>
+        ToGoalSkeletonPieceProduction.Build("areas/goat", "cheer", loop: true, delayToMove: 0.4f);
 }
 
 public sealed class PuzzleEnduranceBar2AreaSet() : PuzzleAreaSet<PuzzleEnduranceBar2Area, PuzzleEnduranceBar2AreaInfo>(

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>An area that shrugs off every hit and instead counts down the cleared pieces of one colour that fly into it.</summary>
+/// <summary>
+/// An area that shrugs off every hit and instead counts down the cleared pieces of one colour that fly into it.
+/// </summary>
 public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
 {
     private readonly SpriteRenderer _targetIcon = new();
@@ -21,7 +23,8 @@ public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
     protected abstract Vector2 MatchTargetPosition { get; }
 
     /// <summary>How many more pieces of the colour may be sent here.</summary>
-    public int GetTargetCapacity(MatchingPuzzlePieceType color) => color == TargetPieceType ? RemainTargetCount - _flyingPieceNum : 0;
+    public int GetTargetCapacity(MatchingPuzzlePieceType color) =>
+        color == TargetPieceType ? RemainTargetCount - _flyingPieceNum : 0;
 
     public override bool CanTakeDamage(GridPoint position) => !IsDeleted && ContainsSlot(position);
 
@@ -32,7 +35,12 @@ public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
     {
         _flyingPieceNum++;
         PuzzlePieceFlyer.PlayToGoalPieceProduction(
-            targetSlot, MatchTargetPosition, DecrementTargetNum, PuzzleParticleType.ArrivedConditionReleaseAreParticle, Vacate, callback);
+            targetSlot,
+            MatchTargetPosition,
+            DecrementTargetNum,
+            PuzzleParticleType.ArrivedConditionReleaseAreParticle,
+            Vacate,
+            callback);
 
         void Vacate(PuzzleSlot slot)
         {

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The parrot's tent: a rectangle that stays closed until enough pieces of the parrot's colour have flown to its cage.</summary>
+/// <summary>
+/// The parrot's tent: a rectangle that stays closed until enough pieces of the parrot's colour have flown to its cage.
+/// </summary>
 public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleConditionReleaseAreaInfo>
 {
     private const string CAGE = "Cage";
@@ -122,7 +124,8 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
 }
 
 public sealed class PuzzleConditionReleaseAreaSet()
-    : PuzzleCollectingAreaSet<PuzzleConditionReleaseArea, PuzzleConditionReleaseAreaInfo>(PuzzleEtcGimmickType.ConditionReleaseArea)
+    : PuzzleCollectingAreaSet<PuzzleConditionReleaseArea, PuzzleConditionReleaseAreaInfo>(
+        PuzzleEtcGimmickType.ConditionReleaseArea)
 {
     public void DisableMask() => Areas.ForEach(area => area.DisableMask());
 }

@@ -58,7 +58,8 @@ public sealed class PuzzleOneDirectionalForceEraserArea : PuzzleCollectingArea<P
     private void ForceEraseOneDirection()
     {
         IsWorking = true;
-        Templates.Instantiate<PuzzleOneDirectionalForceEraserPlayer>(PuzzleOneDirectionalForceEraserPlayer.TEMPLATE_PATH, Stage.Node)
+        Templates.Instantiate(PuzzleOneDirectionalForceEraserPlayer.TEMPLATE_PATH, Stage.Node)
+            .Get<PuzzleOneDirectionalForceEraserPlayer>()
             .Play(Stage, Position, MatchTargetPosition, SkinName, _direction, FinishForceEraseOneDirection);
         _boat.Node.SetActive(false);
         Body.TweenAlpha(0, 0.6f).Delay(0.3f);

@@ -2,7 +2,9 @@ using System.Collections;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A speedboat under way. It clears the floor, area and piece of every slot it passes, then races out of sight.</summary>
+/// <summary>
+/// A speedboat under way. It clears the floor, area and piece of every slot it passes, then races out of sight.
+/// </summary>
 public sealed class PuzzleOneDirectionalForceEraserPlayer : Component
 {
     public const string TEMPLATE_PATH = "Prefab/Puzzle/Piece/PuzzleOneDirectionalForceEraserPlayer";
@@ -27,7 +29,12 @@ public sealed class PuzzleOneDirectionalForceEraserPlayer : Component
     /// <param name="direction">The way it runs.</param>
     /// <param name="onCompleted">Runs when the last slot has been cleared.</param>
     public void Play(
-        PuzzleStage stage, GridPoint centerPosition, Vector2 initialPos, string? skinName, DirectionType direction, Action onCompleted)
+        PuzzleStage stage,
+        GridPoint centerPosition,
+        Vector2 initialPos,
+        string? skinName,
+        DirectionType direction,
+        Action onCompleted)
     {
         _stage = stage;
         _damageSourceId = PuzzleGimmickDamageSourceId.GenerateId();
@@ -74,7 +81,9 @@ public sealed class PuzzleOneDirectionalForceEraserPlayer : Component
         Node.Destroy();
     }
 
-    /// <summary>The slots from the start to the edge of the board; the free ones are locked so that nothing falls through.</summary>
+    /// <summary>
+    /// The slots from the start to the edge of the board; the free ones are locked so that nothing falls through.
+    /// </summary>
     private List<(GridPoint Position, PuzzleSlot Slot)> LockCourse(GridPoint start, GridPoint step)
     {
         var board = new GridRect(GridPoint.Zero, _stage.SlotSet.PositionMax);
@@ -107,7 +116,9 @@ public sealed class PuzzleOneDirectionalForceEraserPlayer : Component
         if (slot.IsLockedWith(LOCK))
         {
             PuzzleSlotUtility.Erase(
-                _stage, slot, DAMAGE, _damageSourceId, shouldPlayParticle: true, shouldDamageSlot: false, () => slot.UnlockIf(LOCK), null);
+                _stage, slot, DAMAGE, _damageSourceId, shouldPlayParticle: true, shouldDamageSlot: false, Unlock, null);
         }
+
+        void Unlock() => slot.UnlockIf(LOCK);
     }
 }

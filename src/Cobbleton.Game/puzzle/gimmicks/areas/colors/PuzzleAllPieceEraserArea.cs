@@ -44,7 +44,8 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
         && Array.Find(_parts, part => part.IsValid && part.MatchingPieceType == pieceInfo.MatchingPieceType) is { } matching
         && ApplyDamage(matching, damageSourceId);
 
-    public override void ForceDelete(GridPoint position, int damageSourceId) => KnockOff(Array.FindAll(_parts, part => part.IsValid));
+    public override void ForceDelete(GridPoint position, int damageSourceId) =>
+        KnockOff(Array.FindAll(_parts, part => part.IsValid));
 
     [Template(AreaArt.TEMPLATE_FOLDER + nameof(PuzzleAllPieceEraserArea))]
     private static Node Build()
@@ -92,6 +93,7 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
     private void Blast()
     {
         Node.SetActive(false);
+        PlayParticle(PuzzleParticleType.InvokeAllPieceEraserAreaParticle);
         PuzzleBombPlayer.PlayPuzzleAllPieceEraser(Node.Position, Stage, () =>
         {
             Remove();

@@ -23,7 +23,8 @@ public sealed class PuzzleAllPieceEraserAreaParts(MatchingPuzzlePieceType color)
         IsValid = false;
         Node.SetAsLastSibling();
         _animator.Play(AnimationKey.VANISH);
-        var sparks = PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.DamageAllPieceEraserAreaParticle, Node.Position);
+        var sparks = PuzzleProductionGenerator.Instance
+            .PlayParticle(PuzzleParticleType.DamageAllPieceEraserAreaParticle, Node.Position);
         (sparks as MatchingPieceParticlePlayer)?.SetMatchingPieceType(color);
     }
 }

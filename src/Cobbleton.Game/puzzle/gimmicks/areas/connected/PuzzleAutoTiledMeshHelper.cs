@@ -26,7 +26,8 @@ public static class PuzzleAutoTiledMeshHelper
                from quarter in _quarters
                let tile = atlas.Find(quarter.FindTileName(cell, @group))
                from corner in _corners
-               select new MeshVertex((cell.ToVector2() * 2 + quarter.Origin + corner) * HALF_CELL, Color.White, tile.UvAt(corner)),
+               let point = (cell.ToVector2() * 2 + quarter.Origin + corner) * HALF_CELL
+               select new MeshVertex(point, Color.White, tile.UvAt(corner)),
         ];
         var triangles = Enumerable.Range(0, vertices.Length / _corners.Length)
             .SelectMany(quad => _quadIndices.Select(index => (ushort)(quad * _corners.Length + index)));

@@ -26,5 +26,6 @@ public sealed class PuzzleConnectedEnduranceArea() : PuzzleConnectedArea<PuzzleC
     private static Node Build() => new PuzzleConnectedEnduranceArea().Assemble();
 }
 
-public sealed class PuzzleConnectedEnduranceAreaSet() : PuzzleAreaSet<PuzzleConnectedEnduranceArea, PuzzleConnectedEnduranceAreaInfo>(
-    PuzzleEtcGimmickType.ConnectedEnduranceArea, PuzzleGoalType.ConnectedEnduranceArea);
+public sealed class PuzzleConnectedEnduranceAreaSet()
+    : PuzzleAreaSet<PuzzleConnectedEnduranceArea, PuzzleConnectedEnduranceAreaInfo>(
+        PuzzleEtcGimmickType.ConnectedEnduranceArea, PuzzleGoalType.ConnectedEnduranceArea);

@@ -1,7 +1,10 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The pufferfish pool. Each fish swells with its own hits; the fifth on any one of them clears the whole pool.</summary>
-public sealed class PuzzleConnectedSharedEnduranceArea() : PuzzleConnectedArea<PuzzleConnectedSharedEnduranceAreaInfo>("puffer_pool")
+/// <summary>
+/// The pufferfish pool. Each fish swells with its own hits; the fifth on any one of them clears the whole pool.
+/// </summary>
+public sealed class PuzzleConnectedSharedEnduranceArea()
+    : PuzzleConnectedArea<PuzzleConnectedSharedEnduranceAreaInfo>("puffer_pool")
 {
     public const int INITIAL_ENDURANCE = 5;
 

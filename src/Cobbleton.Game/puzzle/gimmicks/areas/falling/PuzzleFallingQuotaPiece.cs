@@ -30,5 +30,6 @@ public sealed class PuzzleFallingQuotaPiece : PuzzleSkeletonPiece, IFallPiece, I
     private static Node Build() => PieceTemplate.Build<PuzzleFallingQuotaPiece>("areas/duckling");
 
     [Template(PuzzleProductionGenerator.TEMPLATE_FOLDER + "ToGoalFallingQuotaPieceProduction")]
-    private static Node BuildFlight() => ToGoalSkeletonPieceProduction.Build("areas/duckling", "flap", loop: true, delayToMove: 0.3f);
+    private static Node BuildFlight() =>
+        ToGoalSkeletonPieceProduction.Build("areas/duckling", "flap", loop: true, delayToMove: 0.3f);
 }

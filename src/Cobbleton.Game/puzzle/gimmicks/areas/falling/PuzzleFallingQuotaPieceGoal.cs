@@ -5,7 +5,8 @@ internal static class PuzzleFallingQuotaPieceGoal
 {
     private const string POND = "Pond";
 
-    private static readonly AnimationClip _beckon = new AnimationClip(1.4f, isLooping: true).Scale(POND, (0, 1), (0.7f, 1.08f), (1.4f, 1));
+    private static readonly AnimationClip _beckon =
+        new AnimationClip(1.4f, isLooping: true).Scale(POND, (0, 1), (0.7f, 1.08f), (1.4f, 1));
 
     [Template("Prefab/Puzzle/PuzzleFallingQuotaPieceGoal")]
     private static Node Build()

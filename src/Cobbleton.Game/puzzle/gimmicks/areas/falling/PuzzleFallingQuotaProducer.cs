@@ -42,12 +42,14 @@ public static class PuzzleFallingQuotaProducer
         {
             for (var height = 0; height < stage.SlotSet.PositionMax.Y; height++)
             {
-                if (stage.SlotSet.GetSlot(exit + GridPoint.Up * height) is not { CanTouch: true, SlotType: PuzzleSlotType.Normal } slot)
+                var slot = stage.SlotSet.GetSlot(exit + GridPoint.Up * height);
+                if (slot is not { CanTouch: true, SlotType: PuzzleSlotType.Normal })
                 {
                     continue;
                 }
 
-                var priority = height * tuning.FallingQuotaProductionTargetPriorityY + RandomSource.Shared.Range(0, PRIORITY_JITTER);
+                var priority = height * tuning.FallingQuotaProductionTargetPriorityY
+                    + RandomSource.Shared.Range(0, PRIORITY_JITTER);
                 if (slot.Piece is null)
                 {
                     yield return (slot, priority + tuning.FallingQuotaProductionTargetPriorityEmptySlot);

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The duck's nest. Five hits hatch its eggs, and the ducklings flutter to the top of the columns above the ponds.</summary>
+/// <summary>
+/// The duck's nest. Five hits hatch its eggs, and the ducklings flutter to the top of the columns above the ponds.
+/// </summary>
 public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQuotaProductionAreaInfo>
 {
     public const int INITIAL_ENDURANCE = 5;
@@ -9,7 +11,8 @@ public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQ
     private static readonly AnimationClip _vanish = new AnimationClip(0.25f)
         .Scale(AreaArt.BODY, (0, 1), (0.12f, 0.88f), (0.25f, 1.12f));
 
-    private readonly SkeletonAnimation[] _skeletons = [.. Enumerable.Range(0, PIECE_COUNT).Select(_ => AreaArt.Figure("duckling"))];
+    private readonly SkeletonAnimation[] _skeletons =
+        [.. Enumerable.Range(0, PIECE_COUNT).Select(_ => AreaArt.Figure("duckling"))];
 
     /// <summary>One daisy for each hit left.</summary>
     private readonly Node[] _hiddenViewsOnDamage = [.. Enumerable.Range(-2, INITIAL_ENDURANCE).Select(BuildDaisy)];
@@ -74,7 +77,8 @@ public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQ
 
     private void WearDownTo(int endurance)
     {
-        PlayParticle(PuzzleEtcGimmickUtility.GetGimmickDamageParticleType(PuzzleEtcGimmickType.FallingQuotaProductionArea, endurance + 1));
+        PlayParticle(
+            PuzzleEtcGimmickUtility.GetGimmickDamageParticleType(PuzzleEtcGimmickType.FallingQuotaProductionArea, endurance + 1));
         EnduranceValue = endurance;
         Array.ForEach(_hiddenViewsOnDamage[endurance..], daisy => daisy.SetActive(false));
         PlaySkeletonAnimations();

@@ -16,7 +16,8 @@ public sealed class PuzzleChangeColorEnduranceAreaInfo : PuzzleAreaInfo
     public override string? FindDefect() =>
         ColorTypes is { Length: > 0 } && ColorTypes.All(HasLamp) ? null : "needs a cycle of colours, none of them purple";
 
-    private static bool HasLamp(MatchingPuzzlePieceType color) => Enum.IsDefined(color) && color != MatchingPuzzlePieceType.Purple;
+    private static bool HasLamp(MatchingPuzzlePieceType color) =>
+        Enum.IsDefined(color) && color != MatchingPuzzlePieceType.Purple;
 }
 
 public sealed class PuzzleChangeColorEnduranceAreaSetting : PuzzleAreaSetting<PuzzleChangeColorEnduranceAreaInfo>;

@@ -60,4 +60,5 @@ public sealed class PuzzleConnectedEnduranceAreaSetting : PuzzleConnectedAreaSet
 
 public sealed class PuzzleConnectedSharedEnduranceAreaInfo : PuzzleConnectedAreaInfo;
 
-public sealed class PuzzleConnectedSharedEnduranceAreaSetting : PuzzleConnectedAreaSetting<PuzzleConnectedSharedEnduranceAreaInfo>;
+public sealed class PuzzleConnectedSharedEnduranceAreaSetting
+    : PuzzleConnectedAreaSetting<PuzzleConnectedSharedEnduranceAreaInfo>;

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>How an uncovered treasure flies to the goal: whatever its size, it arrives about as large as the goal's icon.</summary>
+/// <summary>
+/// How an uncovered treasure flies to the goal: whatever its size, it arrives about as large as the goal's icon.
+/// </summary>
 public sealed class FlyingHiddenObjectInfo
 {
     private const float SPEED = 10;

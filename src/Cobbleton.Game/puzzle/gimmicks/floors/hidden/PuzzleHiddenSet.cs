@@ -25,7 +25,9 @@ public sealed class PuzzleHiddenSet : PuzzleFloorSet<PuzzleHiddenFloor>
         }
     }
 
-    /// <summary>Spills an area's sand from its middle outwards and returns the number of new floors. Thin sand is deepened.</summary>
+    /// <summary>
+    /// Spills an area's sand from its middle outwards and returns the number of new floors. Thin sand is deepened.
+    /// </summary>
     public int CreateHiddenFloorByHiddenObjectArea(PuzzleHiddenObjectArea area, int ignoreDamageId)
     {
         const int ENDURANCE = PuzzleHiddenObjectArea.HIDDEN_FLOOR_ENDURANCE;
@@ -41,7 +43,8 @@ public sealed class PuzzleHiddenSet : PuzzleFloorSet<PuzzleHiddenFloor>
             {
                 var floor = CreateFloor(position, ENDURANCE);
                 floor.AddIgnoreDamageId(ignoreDamageId);
-                floor.Appear(PuzzleAdjustValue.Instance.AppearHiddenFloorSpan * (int)Vector2.Distance(center, position.ToVector2()));
+                var ring = (int)Vector2.Distance(center, position.ToVector2());
+                floor.Appear(PuzzleAdjustValue.Instance.AppearHiddenFloorSpan * ring);
                 count++;
             }
         }
