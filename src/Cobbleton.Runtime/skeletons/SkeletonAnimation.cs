@@ -53,6 +53,9 @@ public sealed class SkeletonAnimation : Renderer
 
     public bool FlipX { get; set; }
 
+    /// <summary>Lightens the figure by drawing each part once more, additively, in this colour.</summary>
+    public Color Glow { get; set; }
+
     /// <summary>The box around the current pose, in world units.</summary>
     public Rect WorldBounds
     {
@@ -135,6 +138,11 @@ public sealed class SkeletonAnimation : Renderer
                 list.Transform = _matrices[part.Index] * toView;
                 list.IsAdditive = IsAdditive || part.IsAdditive;
                 list.AddSprite(sprite, rect, new Color(color.X, color.Y, color.Z, color.W));
+                if (Glow.A > 0)
+                {
+                    list.IsAdditive = true;
+                    list.AddSprite(sprite, rect, Glow * new Color(color.X, color.Y, color.Z, color.W));
+                }
             }
         }
     }

@@ -9,6 +9,7 @@ internal sealed class IslandRules : IMasterRule
     {
         CheckCharacters(tables);
         CheckTasks(tables);
+        CheckCourse(tables);
     }
 
     private static void CheckCharacters(MasterTables tables)
@@ -37,6 +38,37 @@ internal sealed class IslandRules : IMasterRule
         tables.Require<TaskMasterInfo>(
             row => row.StoryKey.Length == 0 || StoriesOf(tables, row)?.ContainsGroup(row.StoryKey) == true,
             "story_key names no story of the area");
+    }
+
+    /// <summary>The way from an island's arrival to its clearing, and on to the next.</summary>
+    private static void CheckCourse(MasterTables tables)
+    {
+        var (areas, tasks) = (tables.Table<AreaMasterData>(), tables.Table<TaskMasterData>());
+        tables.Require<AreaMasterInfo>(
+            row => row.AreaId == 1 || row.AreaId > 1 && areas.Contains(row.AreaId - 1), "island ids run from 1 without gaps");
+        tables.Require<AreaMasterInfo>(
+            row => tasks.Find(row.AreaId, 1) is { Costs: [_, ..] costs } && costs.All(cost => cost == 0),
+            "the island needs a task 1 that costs 0");
+        tables.Require<AreaMasterInfo>(
+            row => tables.Table<TaskRewardMasterData>().FindGroup(row.AreaId).Any(reward => reward.Progress == 100),
+            "the island needs a reward at 100 percent");
+        tables.Require<TaskMasterInfo>(
+            row => !ConditionsOf(row, tasks).Contains(row.TaskId), "the task depends on itself through others");
+        tables.Require<TaskMasterInfo>(
+            row => tasks.FindGroup(row.AreaId) is var all && (row != all[^1] || ConditionsOf(row, tasks).Count >= all.Count - 1),
+            "the last task clears the island, so it must depend on all others");
+    }
+
+    /// <summary>The tasks that one depends on, directly or through others.</summary>
+    private static HashSet<int> ConditionsOf(TaskMasterInfo task, TaskMasterData tasks, HashSet<int>? found = null)
+    {
+        found ??= [];
+        foreach (var condition in task.ConditionTaskIds.Where(found.Add).Select(id => tasks.Find(task.AreaId, id)).OfType<TaskMasterInfo>())
+        {
+            ConditionsOf(condition, tasks, found);
+        }
+
+        return found;
     }
 
     private static StoryBodyMasterData? StoriesOf(MasterTables tables, TaskMasterInfo task)
