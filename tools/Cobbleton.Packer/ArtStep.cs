@@ -17,9 +17,10 @@ internal sealed class ArtStep : IPackStep
         var files = context.Assets("art", ".svg").ToLookup(file => file.Name.StartsWith('_'));
         var palette = new Palette(context.FindSource("art/palette.txt"));
         var shared = new SharedDefinitions(files[true]);
+        var insertions = new Insertions(files.SelectMany(group => group), palette, shared);
         var images = new ConcurrentBag<SpriteImage>();
         context.ForEach(files[false], file => context.ForEach(
-            new Drawing(file, palette, shared).Sprites(),
+            new Drawing(file, palette, shared, insertions).Sprites(),
             sprite => images.Add(SpriteImage.Load(sprite, context.Cache, _codeVersion))));
         context.ForEach(images.GroupBy(image => image.Source.File.Folder), folder => PackAtlas(context, folder));
     }

@@ -4,7 +4,7 @@ using System.Xml.Linq;
 namespace Cobbleton.Packer;
 
 /// <summary>Expands one SVG source into its sprites: one for each variant, or for each part of each variant.</summary>
-internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDefinitions shared)
+internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDefinitions shared, Insertions insertions)
 {
     private const string DEFAULT_VARIANT = "default";
     private const string PART_ATTRIBUTE = "data-part";
@@ -18,23 +18,54 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
 
     public List<SpriteSource> Sprites() => [.. Variants().SelectMany(variant => SpritesOf(variant.Key, variant.Value))];
 
+    /// <summary>A variant as one finished picture without its spare parts, or null when there is no such variant.</summary>
+    public XElement? Assemble(string? variant)
+    {
+        variant ??= DEFAULT_VARIANT;
+        if (!Variants().TryGetValue(variant, out var values))
+        {
+            return null;
+        }
+
+        var root = Resolve(variant, values);
+        RemoveSpareParts(root);
+        root.Descendants().Attributes(PART_ATTRIBUTE).Remove();
+        return root;
+    }
+
+    private static void RemoveSpareParts(XElement root) =>
+        root.Descendants().Where(element => element.Attribute("data-spare") is not null).Remove();
+
+    private static IEnumerable<(string Key, string Value)> AssignmentsOf(XProcessingInstruction declaration) =>
+        Assignment().Matches(declaration.Data).Select(match => (match.Groups[1].Value, match.Groups[2].Value.Trim('"')));
+
+    private IEnumerable<XProcessingInstruction> Declarations(string target) =>
+        _root.Document!.DescendantNodes().OfType<XProcessingInstruction>().Where(node => node.Target == target);
+
     private Dictionary<string, Dictionary<string, string>> Variants()
     {
         var variants = _root.Words("data-variants").SelectMany(palette.Expand).Distinct()
             .ToDictionary(name => name, _ => new Dictionary<string, string>());
-        var declarations = _root.Document!.DescendantNodes().OfType<XProcessingInstruction>()
-            .Where(node => node.Target == "variant");
-        foreach (var declaration in declarations)
+        foreach (var declaration in Declarations("variant"))
         {
             var name = declaration.Data.Split(' ')[0];
             variants.TryAdd(name, []);
-            foreach (Match assignment in Assignment().Matches(declaration.Data))
+            foreach (var (key, value) in AssignmentsOf(declaration))
             {
-                variants[name][assignment.Groups[1].Value] = assignment.Groups[2].Value.Trim('"');
+                variants[name][key] = value;
             }
         }
 
-        return variants.Count > 0 ? variants : new() { [DEFAULT_VARIANT] = [] };
+        variants = variants.Count > 0 ? variants : new() { [DEFAULT_VARIANT] = [] };
+        foreach (var (key, value) in Declarations("values").SelectMany(AssignmentsOf))
+        {
+            foreach (var values in variants.Values)
+            {
+                values.TryAdd(key, value);
+            }
+        }
+
+        return variants;
     }
 
     private IEnumerable<SpriteSource> SpritesOf(string variant, Dictionary<string, string> values)
@@ -50,7 +81,7 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
 
         if (parts.Count == 0 || root.Attribute("data-whole") is not null)
         {
-            root.Descendants().Where(element => element.Attribute("data-spare") is not null).Remove();
+            RemoveSpareParts(root);
             yield return Describe(root, name, part: null);
         }
     }
@@ -74,6 +105,8 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
         }
 
         var root = new XElement(_root);
+        Specialise(root);
+        insertions.FillIn(root, file);
         root.DescendantNodes().Where(node => node is XComment or XProcessingInstruction).Remove();
         Specialise(root);
         shared.AddTo(root, file);
