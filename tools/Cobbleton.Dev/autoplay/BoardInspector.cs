@@ -7,12 +7,16 @@ public static class BoardInspector
 {
     private const float CENTRE_TOLERANCE = 0.01f;
 
+    /// <summary>New floors count for their goal a moment before they have spread out.</summary>
+    private const float FLOOR_SECONDS = 2;
+
     /// <summary>The first thing that is wrong, or null.</summary>
     public static string? FindFault(HeadlessPlay play) =>
         play.Stage.SlotSet.Slots.Select(slot => FindFault(play.Stage, slot) is { } fault ? $"{slot.Position} {fault}" : null)
             .Append(FindStandingMatch(play.Stage))
             .Append(FindIdleSource(play.Stage))
             .Append(FindStrayPiece(play.Stage))
+            .Append(play.TryWaitFor(() => FindLostGoal(play) is null, FLOOR_SECONDS) ? null : FindLostGoal(play))
             .Append(FindMissingMove(play))
             .FirstOrDefault(fault => fault is not null);
 
@@ -86,6 +90,42 @@ public static class BoardInspector
 
     private static IEnumerable<PuzzlePiece> Stack(PuzzlePiece? top) =>
         top is null ? [] : [top, .. Stack((top as PuzzleBlockPiece)?.UnderPiece)];
+
+    /// <summary>A goal that its targets on the board could meet at the start must not ask for more than is left of them.</summary>
+    private static string? FindLostGoal(HeadlessPlay play) => play.Goals.IsCleared ? null : play.Goals.CurrentGoalSetting.InfoList
+        .Select(goal => (goal, Left: CountTargets(play, goal.GoalType)))
+        .Where(state => state.Left < state.goal.Num)
+        .Select(state => $"the {state.goal.GoalType} goal asks for {state.goal.Num}, but {state.Left} are left")
+        .FirstOrDefault();
+
+    /// <summary>Null for the goals that cannot be counted off the board.</summary>
+    private static int? CountTargets(HeadlessPlay play, PuzzleGoalType goalType)
+    {
+        var stage = play.Stage;
+        return goalType switch
+        {
+            PuzzleGoalType.HiddenFloor => stage.FloorGimmick.GetDamageableHiddenFloorNum(),
+            PuzzleGoalType.WeakFloor => stage.FloorGimmick.GetDamageableWeakFloorNum(),
+            PuzzleGoalType.BreedingFloor => stage.FloorGimmick.GetDamageableBreedingFloorNum(),
+            PuzzleGoalType.BreedingPiece => Pieces(PuzzlePieceType.BreedingPiece) + Pieces(PuzzlePieceType.BreedingSourcePiece),
+            PuzzleGoalType.ColorErasePiece => stage.SlotSet.Slots.Sum(slot => (slot.Piece as PuzzleColorErasePiece)?.ValidPartsNum ?? 0),
+            PuzzleGoalType.DamageReleasePassThroughSlot =>
+                stage.SlotSet.Slots.Count(slot => slot is PuzzleDamageReleasePassThroughSlot { IsNotRelease: true }),
+            PuzzleGoalType.BasicPiece or PuzzleGoalType.RisingPiece or PuzzleGoalType.ObstaclePiece or PuzzleGoalType.RewardPiece =>
+                null,
+            _ when PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind) => IsAllPlaced(kind) ? Pieces(kind) : null,
+            _ when PuzzleGoalUtility.IsDestructionAll(goalType) => stage.SlotSet.Any(IsAreaOfGoal) ? null : 0,
+            _ => null,
+        };
+
+        int Pieces(PuzzlePieceType kind) => stage.SlotSet.CountSlot(kind, isContainsUnderPiece: true);
+
+        bool IsAllPlaced(PuzzlePieceType kind) =>
+            play.Goals.OriginalGoalSetting.GetInfo(goalType)!.Num <= stage.Setting.SlotSetting.GetPieceInfoList(kind).Count;
+
+        bool IsAreaOfGoal(PuzzleSlot slot) => stage.AreaGimmick.ExistDamageableArea(slot.Position)
+            && (!stage.AreaGimmick.TryGetBulletTargetInfo(slot.Position, out var area) || area.GoalType == goalType);
+    }
 
     /// <summary>A board without a move must have been shuffled, unless it has no free piece to shuffle.</summary>
     private static string? FindMissingMove(HeadlessPlay play) =>

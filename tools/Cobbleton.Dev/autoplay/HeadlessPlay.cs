@@ -76,10 +76,16 @@ public sealed class HeadlessPlay : IPuzzleFinishObserver
     public bool TrySettle()
     {
         _game.Step();
-        return _game.TryRunUntil(() => IsAtRest, SETTLE_SECONDS);
+        return TryWaitFor(() => IsAtRest && !IsStandInBreaking(), SETTLE_SECONDS);
     }
 
+    public bool TryWaitFor(Func<bool> condition, float seconds) => _game.TryRunUntil(condition, seconds);
+
     void IPuzzleFinishObserver.FailureIfNeeded(bool isIgnoreActionCount) => HasExpired |= isIgnoreActionCount;
+
+    // The board does not wait for the copy that shows a block breaking, but the count of pieces in use must.
+    private static bool IsStandInBreaking() => PuzzlePieceGenerator.Instance.PiecesInUse
+        .Any(piece => piece is PuzzleBlockPiece { Animator: { CurrentState: AnimationKey.VANISH, Enabled: true } });
 
     private bool UseBooster(PuzzleSubItemType type, PuzzleSlot slot, Action onDone) => type switch
     {
