@@ -82,10 +82,7 @@ public static class BoardInspector
             return $"a released {released.PieceType} lies on the board";
         }
 
-        // Breaking ice is shown on a stand-in, for which the board does not wait.
-        var leaked = inUse.Except(onBoard)
-            .FirstOrDefault(piece => piece is not PuzzleSealedPiece { Animator.CurrentState: AnimationKey.VANISH });
-        return leaked is null ? null : $"a {leaked.PieceType} has leaked from its pool";
+        return inUse.Except(onBoard).FirstOrDefault() is { } leaked ? $"a {leaked.PieceType} has leaked from its pool" : null;
     }
 
     private static IEnumerable<PuzzlePiece> Stack(PuzzlePiece? top) =>

@@ -161,7 +161,7 @@ public static class PuzzleStageSettingCache
 
     private static PuzzleStageSettingCatalog ParseCatalog(string json) =>
         PuzzleJson.ReadOrNull<PuzzleStageSettingCatalog>(json) is { } catalog
-        && catalog.Archives.TrueForAll(archive => IsArchiveName(archive?.ArchiveFileName))
+        && catalog.Archives.TrueForAll(archive => IsArchiveName(archive.ArchiveFileName))
             ? catalog
             : throw new InvalidDataException("The stage catalog is malformed or names a file that is no archive.");
 }

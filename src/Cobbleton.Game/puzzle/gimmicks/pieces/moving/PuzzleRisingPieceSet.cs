@@ -56,8 +56,9 @@ public sealed class PuzzleRisingPieceSet(
     private static bool CanAppear(PuzzleSlot slot) =>
         !slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot) && CanPushOut(slot.Piece);
 
+    // Ice that is pushed out is never counted, which would leave its goal out of reach.
     private static bool CanPushOut(PuzzlePiece? piece) => piece is PuzzleSealedPiece seal
-        ? CanPushOut(seal.UnderPiece)
+        ? !PuzzlePieceFlyer.ExistGoal(seal) && CanPushOut(seal.UnderPiece)
         : piece is null or { PieceType: PuzzlePieceType.BasicPiece or PuzzlePieceType.ObstaclePiece };
 
     private static bool CanPass(PuzzlePiece piece) => piece.PieceType switch
