@@ -69,7 +69,8 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
         {
             var cells = set.Positions.ToList();
             var free = set.MatchingPieceInfoList.Where(info => !info.IsUnderBlockPiece).Select(info => info.Position).ToList();
-            return cells.Sum(cell => _board.OfMatchAt(cell, PieceAfter(swap, cell)))
+            var isSwallowed = free.Exists(cell => PieceAfter(swap, cell) is PuzzleInterferenceGoalBasicPiece);
+            return cells.Sum(cell => _board.OfMatchAt(cell, isSwallowed && free.Contains(cell) ? null : PieceAfter(swap, cell)))
                 + _board.OfNeighbours(free, set.MatchingPieceType)
                 + OfMaking(PuzzleMixedPiecePatternRecognizer.FindPattern(cells))
                 + (cells.Max(_board.Nearness) * PULL_TO_GOALS)
