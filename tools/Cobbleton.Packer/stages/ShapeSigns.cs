@@ -11,8 +11,8 @@ internal static class ShapeSigns
         ["lemonade"] = (stage, sign, cells) => AddSquares(stage.EnduranceAreaInfoSetting, sign, cells),
         ["strongbox"] = (stage, sign, cells) => AddSquares(stage.BlastEnduranceAreaInfoSetting, sign, cells),
         ["nest"] = (stage, sign, cells) => AddSquares(stage.FallingQuotaProductionAreaSetting, sign, cells),
-        ["sacks"] = (stage, sign, cells) =>
-            AddSquares(stage.HiddenObjectAreaSetting, sign, cells, area => area.Progress = sign.Count(1, PuzzleHiddenObjectArea.INITIAL_ENDURANCE, 3)),
+        ["sacks"] = (stage, sign, cells) => AddSquares(stage.HiddenObjectAreaSetting, sign, cells, area =>
+            area.Progress = sign.Count(1, PuzzleHiddenObjectArea.INITIAL_ENDURANCE, 3)),
         ["jam"] = (stage, sign, cells) => AddSquares(stage.ColorEnduranceAreaInfoSetting, sign, cells, area =>
             area.ColorTypes = sign.Colors is [] ? area.ColorTypes : Array.ConvertAll(sign.Colors, color => ToJam(sign, color))),
         ["lighthouse"] = (stage, sign, cells) => AddSquares(stage.ChangeColorEnduranceAreaSetting, sign, cells, area =>
