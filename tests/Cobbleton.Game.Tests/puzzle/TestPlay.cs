@@ -40,7 +40,8 @@ public sealed class TestPlay : IDisposable
     public int MovesLeft => Play.MovesLeft;
 
     /// <summary>Nothing refills unless <paramref name="refills"/> is set, and the board is never shuffled by itself.</summary>
-    /// <param name="settings">More lines of the stage: goals, legend and so on. Without a goal it gets one that stays open.</param>
+    /// <param name="settings">More lines of the stage: goals, legend and so on. Without a goal it gets one that stays
+    /// open.</param>
     public static TestPlay Start(int moves, string rows, string settings = "", bool refills = false, int seed = 1) =>
         new(Define(moves, rows, settings, refills), seed);
 
@@ -83,12 +84,15 @@ public sealed class TestPlay : IDisposable
 
     public Vector2 ScreenPoint(GridPoint cell) => Screen.FromWorld(Slot(cell).Node.Position);
 
-    /// <summary>The top pieces of a row: colours and special pieces by their letters, other pieces by kind, "_" for none.</summary>
+    /// <summary>
+    /// The top pieces of a row: colours and special pieces by their letters, other pieces by kind, "_" for none.
+    /// </summary>
     public string Row(int y) => string.Join(' ', Enumerable.Range(0, Width).Select(x => Spell(Slot((x, y)))));
 
     public void Dispose() => Game.Dispose();
 
-    private int Width => Stage.SlotSet.Slots.Where(slot => slot.SlotType != PuzzleSlotType.NotPut).Max(slot => slot.Position.X) + 1;
+    private int Width =>
+        Stage.SlotSet.Slots.Where(slot => slot.SlotType != PuzzleSlotType.NotPut).Max(slot => slot.Position.X) + 1;
 
     private static string Spell(PuzzleSlot slot) => slot.Piece switch
     {

@@ -21,7 +21,8 @@ public sealed class Autoplay
 
     private Autoplay(DevGame game, IPolicy policy) => (_game, _policy) = (game, policy);
 
-    public static PlayResult Run(string name, PuzzleStageSetting setting, int seed, int fps, Func<RandomSource, IPolicy> createPolicy)
+    public static PlayResult Run(
+        string name, PuzzleStageSetting setting, int seed, int fps, Func<RandomSource, IPolicy> createPolicy)
     {
         var stopwatch = Stopwatch.StartNew();
         using var game = new DevGame(options => options with { Seed = seed });
@@ -85,7 +86,9 @@ public sealed class Autoplay
         var movesBefore = play.MovesMade;
         _log.Add($"{action}");
         var expected = play.Perform(action) && isMove ? 1 : 0;
-        return play.MovesMade - movesBefore == expected ? null : $"the action cost {play.MovesMade - movesBefore} moves, not {expected}";
+        return play.MovesMade - movesBefore == expected
+            ? null
+            : $"the action cost {play.MovesMade - movesBefore} moves, not {expected}";
     }
 
     private static string? SettleAndInspect(HeadlessPlay play)

@@ -9,20 +9,28 @@ namespace Cobbleton.Dev;
 internal sealed class AutoplayCommand : IDevCommand
 {
     private readonly Option<string> _stages = new("--stages") { Description = "Stages of the game.", HelpName = "A-B" };
-    private readonly Option<string> _stageFile = new("--stage-file") { Description = "A stage in the packed JSON format.", HelpName = "FILE" };
-    private readonly Option<string> _source = new("--source") { Description = "Every stage of a .stage file.", HelpName = "FILE" };
-    private readonly Option<string> _trials = new("--trials") { Description = "Trial stages; * matches anything.", HelpName = "NAME" };
+    private readonly Option<string> _stageFile =
+        new("--stage-file") { Description = "A stage in the packed JSON format.", HelpName = "FILE" };
+    private readonly Option<string> _source =
+        new("--source") { Description = "Every stage of a .stage file.", HelpName = "FILE" };
+    private readonly Option<string> _trials =
+        new("--trials") { Description = "Trial stages; * matches anything.", HelpName = "NAME" };
     private readonly Option<string> _shapes = new("--shapes") { Description = "Made-up boards of odd shapes.", HelpName = "A-B" };
-    private readonly Option<string> _mixes = new("--mixes") { Description = "Made-up boards with three or four gimmicks.", HelpName = "A-B" };
+    private readonly Option<string> _mixes =
+        new("--mixes") { Description = "Made-up boards with three or four gimmicks.", HelpName = "A-B" };
     private readonly Option<int> _seeds = new("--seeds") { Description = "Plays of each stage.", DefaultValueFactory = _ => 10 };
-    private readonly Option<int> _firstSeed = new("--first-seed") { Description = "The seed of the first play.", DefaultValueFactory = _ => 1 };
-    private readonly Option<int> _fps = new Option<int>("--fps") { DefaultValueFactory = _ => 60 }.AcceptOnlyFromAmong("30", "60");
+    private readonly Option<int> _firstSeed =
+        new("--first-seed") { Description = "The seed of the first play.", DefaultValueFactory = _ => 1 };
+    private readonly Option<int> _fps =
+        new Option<int>("--fps") { DefaultValueFactory = _ => 60 }.AcceptOnlyFromAmong("30", "60");
     private readonly Option<string> _policy =
         new Option<string>("--policy") { DefaultValueFactory = _ => "random" }.AcceptOnlyFromAmong("random", "goal");
 
-    private readonly Option<int?> _moves = new("--moves") { Description = "Replaces the stages' move limits, to see how many are needed." };
+    private readonly Option<int?> _moves =
+        new("--moves") { Description = "Replaces the stages' move limits, to see how many are needed." };
     private readonly Option<int> _jobs = new("--jobs") { Description = "Processes to play in.", DefaultValueFactory = _ => 1 };
-    private readonly Option<bool> _print = new("--print") { Description = "Prints the source of the made-up boards instead of playing." };
+    private readonly Option<bool> _print =
+        new("--print") { Description = "Prints the source of the made-up boards instead of playing." };
 
     // Makes this process one of the --jobs, which plays its share and reports each play as a line of JSON.
     private readonly Option<int?> _share = new("--share") { Hidden = true };
@@ -31,7 +39,8 @@ internal sealed class AutoplayCommand : IDevCommand
     {
         var command = new Command("autoplay", "Plays stages without a window and checks the board after every move.")
         {
-            _stages, _stageFile, _source, _trials, _shapes, _mixes, _seeds, _firstSeed, _fps, _policy, _moves, _jobs, _print, _share,
+            _stages, _stageFile, _source, _trials, _shapes, _mixes,
+            _seeds, _firstSeed, _fps, _policy, _moves, _jobs, _print, _share,
         };
         command.SetAction(Run);
         return command;
@@ -75,8 +84,7 @@ internal sealed class AutoplayCommand : IDevCommand
     {
         IEnumerable<StageSource> sources =
         [
-            .. Numbers(given.GetValue(_stages)).Select(number => StageLibrary.Regular.FirstOrDefault(stage => stage.Setting.StageNo == number)
-                ?? throw new UserErrorException($"There is no stage {number}.")),
+            .. Numbers(given.GetValue(_stages)).Select(StageLibrary.Get),
             .. given.GetValue(_source) is { } source ? StageLibrary.ReadSource(source) : [],
             .. given.GetValue(_trials) is { } pattern ? StageLibrary.Trials(pattern) : [],
             .. InventedSources(given).SelectMany(text => StageSource.Parse("", text)),
@@ -88,7 +96,9 @@ internal sealed class AutoplayCommand : IDevCommand
         }
 
         stages.ForEach(stage => stage.Setting.ActionCountLimit = given.GetValue(_moves) ?? stage.Setting.ActionCountLimit);
-        return stages.Count > 0 ? [.. stages.DistinctBy(stage => stage.Name)] : throw new UserErrorException("No stage is selected. Try --help.");
+        return stages.Count > 0
+            ? [.. stages.DistinctBy(stage => stage.Name)]
+            : throw new UserErrorException("No stage is selected. Try --help.");
     }
 
     private IEnumerable<string> InventedSources(ParseResult given) =>
@@ -100,14 +110,20 @@ internal sealed class AutoplayCommand : IDevCommand
     private static IEnumerable<int> Numbers(string? range) => range?.Split('-') switch
     {
         null => [],
-        { Length: 1 or 2 } ends when int.TryParse(ends[0], out var first) && int.TryParse(ends[^1], out var last) && first > 0 && first <= last =>
+        { Length: 1 or 2 } ends when int.TryParse(ends[0], out var first)
+            && int.TryParse(ends[^1], out var last)
+            && first > 0
+            && first <= last =>
             Enumerable.Range(first, last - first + 1),
         _ => throw new UserErrorException($"\"{range}\" is not a range such as 1-20."),
     };
 
-    private void Play(ParseResult given, List<(string Name, PuzzleStageSetting Setting)> stages, int share, Action<PlayResult> report)
+    private void Play(
+        ParseResult given, List<(string Name, PuzzleStageSetting Setting)> stages, int share, Action<PlayResult> report)
     {
-        Func<RandomSource, IPolicy> policy = given.GetValue(_policy) == "goal" ? random => new GoalPolicy(random) : random => new RandomPolicy(random);
+        Func<RandomSource, IPolicy> policy = given.GetValue(_policy) == "goal"
+            ? random => new GoalPolicy(random)
+            : random => new RandomPolicy(random);
         var plays = stages.SelectMany(_ => Enumerable.Range(0, given.GetValue(_seeds)), (stage, index) => (stage, index));
         foreach (var (stage, index) in plays.Where((_, place) => place % given.GetValue(_jobs) == share))
         {
@@ -120,7 +136,8 @@ internal sealed class AutoplayCommand : IDevCommand
     {
         var program = Environment.ProcessPath!;
         var arguments = Environment.GetCommandLineArgs().Skip(Path.GetFileNameWithoutExtension(program) == "dotnet" ? 0 : 1);
-        using var job = Process.Start(new ProcessStartInfo(program, [.. arguments, _share.Name, $"{share}"]) { RedirectStandardOutput = true })!;
+        using var job = Process.Start(
+            new ProcessStartInfo(program, [.. arguments, _share.Name, $"{share}"]) { RedirectStandardOutput = true })!;
         while (await job.StandardOutput.ReadLineAsync() is { } line)
         {
             report.Add(JsonSerializer.Deserialize<PlayResult>(line)!);

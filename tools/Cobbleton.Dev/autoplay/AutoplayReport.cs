@@ -6,7 +6,8 @@ namespace Cobbleton.Dev;
 internal sealed class AutoplayReport(List<string> stages, int seeds)
 {
     private readonly Lock _gate = new();
-    private readonly Dictionary<string, List<PlayResult>> _results = stages.ToDictionary(stage => stage, _ => new List<PlayResult>());
+    private readonly Dictionary<string, List<PlayResult>> _results =
+        stages.ToDictionary(stage => stage, _ => new List<PlayResult>());
     private int _printedStages;
     private int _plays;
 

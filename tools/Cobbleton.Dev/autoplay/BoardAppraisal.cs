@@ -93,7 +93,8 @@ internal sealed class BoardAppraisal
     {
         if (AreaAt(cell) is { } area)
         {
-            var hasOneEndurance = area is not (PuzzleConnectedEnduranceArea or PuzzleConnectedSharedEnduranceArea or PuzzleEnduranceArea);
+            var hasOneEndurance =
+                area is not (PuzzleConnectedEnduranceArea or PuzzleConnectedSharedEnduranceArea or PuzzleEnduranceArea);
             return (hasOneEndurance ? area : cell, area.IsHitByMatchOf(color) ? OfArea(area, cell) : 0);
         }
 

@@ -15,6 +15,7 @@ public static class BoardInspector
         play.Stage.SlotSet.Slots.Select(slot => FindFault(play.Stage, slot) is { } fault ? $"{slot.Position} {fault}" : null)
             .Append(FindStandingMatch(play.Stage))
             .Append(FindIdleSource(play.Stage))
+            .Append(FindLingeringArea(play.Stage))
             .Append(FindStrayPiece(play.Stage))
             .Append(play.TryWaitFor(() => FindLostGoal(play) is null, FLOOR_SECONDS) ? null : FindLostGoal(play))
             .Append(FindMissingMove(play))
@@ -54,7 +55,8 @@ public static class BoardInspector
         _ when piece.Node.Parent != slot.Node => "belongs elsewhere",
         { Node.IsActiveInHierarchy: false } or { Alpha: < 1 } => "cannot be seen",
         _ when piece.Node.LocalPosition.Length() > CENTRE_TOLERANCE => $"is off centre by {piece.Node.LocalPosition}",
-        PuzzleBlockPiece { EnduranceValue: <= 0 } or PuzzleEnduranceDamageablePiece { ShouldDeleteWhenDamage: true } => "is broken",
+        PuzzleBlockPiece { EnduranceValue: <= 0 } or PuzzleEnduranceDamageablePiece { ShouldDeleteWhenDamage: true } =>
+            "is broken",
         _ when PuzzlePieceFallingCalculator.GetFallTarget(stage, slot) is { } target => $"could fall to {target.Slot.Position}",
         _ => null,
     };
@@ -64,8 +66,14 @@ public static class BoardInspector
 
     private static string? FindIdleSource(PuzzleStage stage) =>
         stage.Setting.PieceSpawnSetting.SlotSpawnSettings
-            .Find(source => PuzzlePieceFallingCalculator.GetFallSlotPosition(stage, source.Position) != source.Position) is { } idle
+            .Find(
+                source => PuzzlePieceFallingCalculator.GetFallSlotPosition(stage, source.Position) != source.Position) is { } idle
             ? $"a piece could spawn at {idle.Position}"
+            : null;
+
+    private static string? FindLingeringArea(PuzzleStage stage) =>
+        stage.Node.GetAllInChildren<PuzzleArea>().Find(area => area.IsDeleted) is { } gone
+            ? $"the board did not wait for the {gone.GetType().Name} at {gone.Position} to vanish"
             : null;
 
     private static string? FindStrayPiece(PuzzleStage stage)
@@ -88,7 +96,9 @@ public static class BoardInspector
     private static IEnumerable<PuzzlePiece> Stack(PuzzlePiece? top) =>
         top is null ? [] : [top, .. Stack((top as PuzzleBlockPiece)?.UnderPiece)];
 
-    /// <summary>A goal that its targets on the board could meet at the start must not ask for more than is left of them.</summary>
+    /// <summary>
+    /// A goal that its targets on the board could meet at the start must not ask for more than is left of them.
+    /// </summary>
     private static string? FindLostGoal(HeadlessPlay play) => play.Goals.IsCleared ? null : play.Goals.CurrentGoalSetting.InfoList
         .Select(goal => (goal, Left: CountTargets(play, goal.GoalType)))
         .Where(state => state.Left < state.goal.Num)
@@ -105,10 +115,12 @@ public static class BoardInspector
             PuzzleGoalType.WeakFloor => stage.FloorGimmick.GetDamageableWeakFloorNum(),
             PuzzleGoalType.BreedingFloor => stage.FloorGimmick.GetDamageableBreedingFloorNum(),
             PuzzleGoalType.BreedingPiece => Pieces(PuzzlePieceType.BreedingPiece) + Pieces(PuzzlePieceType.BreedingSourcePiece),
-            PuzzleGoalType.ColorErasePiece => stage.SlotSet.Slots.Sum(slot => (slot.Piece as PuzzleColorErasePiece)?.ValidPartsNum ?? 0),
+            PuzzleGoalType.ColorErasePiece =>
+                stage.SlotSet.Slots.Sum(slot => (slot.Piece as PuzzleColorErasePiece)?.ValidPartsNum ?? 0),
             PuzzleGoalType.DamageReleasePassThroughSlot =>
                 stage.SlotSet.Slots.Count(slot => slot is PuzzleDamageReleasePassThroughSlot { IsNotRelease: true }),
-            PuzzleGoalType.BasicPiece or PuzzleGoalType.RisingPiece or PuzzleGoalType.ObstaclePiece or PuzzleGoalType.RewardPiece =>
+            PuzzleGoalType.BasicPiece or PuzzleGoalType.RisingPiece or PuzzleGoalType.ObstaclePiece
+                or PuzzleGoalType.RewardPiece =>
                 null,
             _ when PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind) => IsAllPlaced(kind) ? Pieces(kind) : null,
             _ when PuzzleGoalUtility.IsDestructionAll(goalType) => stage.SlotSet.Any(IsAreaOfGoal) ? null : 0,

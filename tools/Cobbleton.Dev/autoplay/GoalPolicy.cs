@@ -29,8 +29,10 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
         var judge = new Judge(play);
         IEnumerable<(PlayerAction Action, float Worth)> choices =
         [
-            .. PlayerAction.UsefulSwaps(play.Stage).Select(move => ((PlayerAction)move.Swap, judge.OfSwap(move.Swap, move.Result))),
-            .. PlayerAction.Taps(play.Stage).Select(tap => ((PlayerAction)tap, judge.OfFiring(play.Slot(tap.Cell).Piece, tap.Cell, null))),
+            .. PlayerAction.UsefulSwaps(play.Stage)
+                .Select(move => ((PlayerAction)move.Swap, judge.OfSwap(move.Swap, move.Result))),
+            .. PlayerAction.Taps(play.Stage)
+                .Select(tap => ((PlayerAction)tap, judge.OfFiring(play.Slot(tap.Cell).Piece, tap.Cell, null))),
         ];
         return choices.OrderByDescending(choice => choice.Worth * random.Range(1 - SLIP, 1 + SLIP)).FirstOrDefault().Action;
     }
@@ -98,7 +100,8 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
             ? (IsGoal(piece.PieceType) ? -1 : KEEPING_SHARE * _future) * SpecialWorth[piece.PieceType]
             : 0;
 
-        private bool IsGoal(PuzzlePieceType kind) => PuzzlePieceUtility.TryPieceTypeToGoalType(kind, out var goal) && _board.IsWanted(goal);
+        private bool IsGoal(PuzzlePieceType kind) =>
+            PuzzlePieceUtility.TryPieceTypeToGoalType(kind, out var goal) && _board.IsWanted(goal);
 
         /// <summary>A duckling is worth moving down, and towards a column that has a pond.</summary>
         private float OfSteering(PuzzlePiece? piece, GridPoint from, GridPoint to)
@@ -129,7 +132,8 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
             : PuzzlePieceGimmickPlayer.GetOneColorEraserTargets(play.Stage);
 
         private float OfErasing(IEnumerable<PuzzleSlot> slots) => slots.Sum(slot =>
-            _board.OfMatchAt(slot.Position, slot.Piece) + _board.OfNeighbours([slot.Position], PuzzleSlotUtility.SlotToMatchingPieceType(slot)));
+            _board.OfMatchAt(slot.Position, slot.Piece)
+            + _board.OfNeighbours([slot.Position], PuzzleSlotUtility.SlotToMatchingPieceType(slot)));
 
         private float OfBlast(IEnumerable<GridPoint> cells) => cells.Sum(_board.OfBlastAt);
 

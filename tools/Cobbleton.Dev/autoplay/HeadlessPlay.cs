@@ -3,7 +3,9 @@ using Cobbleton.Game.UI;
 
 namespace Cobbleton.Dev;
 
-/// <summary>A play on the real board without the puzzle scene, whose duties of counting moves and barring input it takes over.</summary>
+/// <summary>
+/// A play on the real board without the puzzle scene, whose duties of counting moves and barring input it takes over.
+/// </summary>
 public sealed class HeadlessPlay : IPuzzleFinishObserver
 {
     /// <summary>No action may keep the board busy for longer.</summary>
@@ -60,7 +62,8 @@ public sealed class HeadlessPlay : IPuzzleFinishObserver
         Board.IsAtRest && !_isBoosterRunning && (IsOver || Board.Shuffler is not { Enabled: true, IsCheckPending: true });
 
     public PuzzleSlot Slot(GridPoint position) =>
-        Stage.SlotSet.GetSlot(position) ?? throw new ArgumentOutOfRangeException(nameof(position), $"There is no cell {position}.");
+        Stage.SlotSet.GetSlot(position)
+            ?? throw new ArgumentOutOfRangeException(nameof(position), $"There is no cell {position}.");
 
     /// <summary>Does what a player would; false when the board does not take it.</summary>
     public bool Perform(PlayerAction action) => action switch
@@ -68,7 +71,8 @@ public sealed class HeadlessPlay : IPuzzleFinishObserver
         PlayerAction.Swap(var from, var to) => Stage.SlotSelectionProcessor.OnSelectTwoSlot(Slot(from), Slot(to)),
         PlayerAction.Tap(var cell) =>
             PuzzleSlotUtility.CanSelectSlot(Stage, Slot(cell)) && Stage.SlotSelectionProcessor.OnSelectContinuousSlot(Slot(cell)),
-        PlayerAction.Booster(var type, var cell) => _isBoosterRunning = UseBooster(type, Slot(cell), () => _isBoosterRunning = false),
+        PlayerAction.Booster(var type, var cell) =>
+            _isBoosterRunning = UseBooster(type, Slot(cell), () => _isBoosterRunning = false),
         _ => false,
     };
 

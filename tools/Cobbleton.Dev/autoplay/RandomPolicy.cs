@@ -14,13 +14,15 @@ public sealed class RandomPolicy(RandomSource random) : IPolicy
         < BOOSTER_SHARE => ChooseBooster(play.Stage),
         < BOOSTER_SHARE + BLIND_SWAP_SHARE => ChooseBlindSwap(play.Stage),
         _ => null,
-    } ?? Pick<PlayerAction>([.. PlayerAction.UsefulSwaps(play.Stage).Select(move => move.Swap), .. PlayerAction.Taps(play.Stage)]);
+    } ?? Pick<PlayerAction>(
+        [.. PlayerAction.UsefulSwaps(play.Stage).Select(move => move.Swap), .. PlayerAction.Taps(play.Stage)]);
 
     public float? ChooseHaste() => random.Value < HASTY_SHARE ? random.Range(0.1f, 1f) : null;
 
     private PlayerAction? ChooseBooster(PuzzleStage stage) =>
         Pick([.. stage.SlotSet.Slots.Where(slot => PuzzleSubItemPlayer.CanEraseSlot(stage, slot))]) is { } target
-            ? new PlayerAction.Booster((PuzzleSubItemType)random.Range(0, Enum.GetValues<PuzzleSubItemType>().Length), target.Position)
+            ? new PlayerAction.Booster(
+                (PuzzleSubItemType)random.Range(0, Enum.GetValues<PuzzleSubItemType>().Length), target.Position)
             : null;
 
     private PlayerAction? ChooseBlindSwap(PuzzleStage stage) =>

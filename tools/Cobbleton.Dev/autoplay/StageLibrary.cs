@@ -7,14 +7,21 @@ namespace Cobbleton.Dev;
 /// <summary>The stages of the content folder as they are written now, whether or not they have been packed.</summary>
 public static class StageLibrary
 {
+    private static readonly string Folder = Path.Combine(Repository.Root, "content", StageSource.FOLDER);
+
     private static IEnumerable<StageSource> All => field ??=
     [
-        .. Directory.GetFiles(Path.Combine(Repository.Root, "content", StageSource.FOLDER), $"*{StageSource.EXTENSION}", SearchOption.AllDirectories)
+        .. Directory.GetFiles(Folder, $"*{StageSource.EXTENSION}", SearchOption.AllDirectories)
             .Order(StringComparer.Ordinal)
             .SelectMany(ReadSource),
     ];
 
-    public static IEnumerable<StageSource> Regular => All.Where(stage => stage.Kind == StageSource.REGULAR).OrderBy(stage => stage.Setting.StageNo);
+    public static IEnumerable<StageSource> Regular =>
+        All.Where(stage => stage.Kind == StageSource.REGULAR).OrderBy(stage => stage.Setting.StageNo);
+
+    public static StageSource Get(int number) =>
+        Regular.FirstOrDefault(stage => stage.Setting.StageNo == number)
+        ?? throw new UserErrorException($"There is no stage {number}.");
 
     /// <param name="pattern">A name, in which * matches anything.</param>
     public static IEnumerable<StageSource> Trials(string pattern) =>
@@ -38,7 +45,8 @@ public static class StageLibrary
         {
             null => throw new UserErrorException($"\"{path}\" is not a stage file."),
             var setting when setting.IsValid() => setting,
-            var invalid => throw new UserErrorException($"\"{path}\" cannot be played: {invalid.CheckUnfinishedGimmick().Split('\n')[0]}"),
+            var invalid => throw new UserErrorException(
+                $"\"{path}\" cannot be played: {invalid.CheckUnfinishedGimmick().Split('\n')[0]}"),
         };
 
     private static string ReadText(string path)

@@ -45,7 +45,8 @@ internal static class CellSigns
         ["hedge"] = (cell, sign) => SetKind(cell, sign, PuzzleSlotType.DamageReleasePassThroughSlot),
         ["fence"] = (cell, sign) => cell.Setting.AddMoat(cell.Position, sign.Direction),
         ["sand"] = (cell, sign) =>
-            cell.Setting.HiddenSetting.HiddenFloorSettingList.Add(new(cell.Position, sign.Count(1, PuzzleHiddenFloorSetting.MAX_ENDURANCE, 1))),
+            cell.Setting.HiddenSetting.HiddenFloorSettingList.Add(
+                new(cell.Position, sign.Count(1, PuzzleHiddenFloorSetting.MAX_ENDURANCE, 1))),
         ["moss"] = (cell, _) => cell.Setting.BreedingFloorSetting.PositionList.Add(cell.Position),
         ["mist"] = (cell, _) => cell.Setting.ObstaclePassThroughAreaSetting.Positions.Add(cell.Position),
         ["pond"] = (cell, _) => cell.Setting.SlotSetting.ChangeFallingQuotaPieceGoalPositionState(cell.Position),
@@ -133,7 +134,8 @@ internal static class CellSigns
         foreach (var (word, weight) in sign.List.Select(sign.Line.ToWeighted))
         {
             cell.Source.SpawnRatioSetting.SpawnTypes.Add(sign.Line.ToUniqueSpawnKind(word));
-            cell.Source.SpawnRatioSetting.Weights.Add(float.IsInteger(weight) ? (int)weight : throw sign.Error("takes whole weights"));
+            cell.Source.SpawnRatioSetting.Weights.Add(
+                float.IsInteger(weight) ? (int)weight : throw sign.Error("takes whole weights"));
         }
     }
 }

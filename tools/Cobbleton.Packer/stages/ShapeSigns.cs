@@ -18,7 +18,9 @@ internal static class ShapeSigns
         ["lighthouse"] = (stage, sign, cells) => AddSquares(stage.ChangeColorEnduranceAreaSetting, sign, cells, area =>
             area.ColorTypes = sign.Colors is [] ? area.ColorTypes : sign.Colors),
         ["fireworks"] = (stage, sign, cells) => AddSquares(stage.AllPieceEraserAreaSetting, sign, cells, area =>
-            area.ColorTypes = sign.Colors is [] ? area.ColorTypes : [.. area.ColorTypes.Select((_, i) => sign.Colors[i % sign.Colors.Length])]),
+            area.ColorTypes = sign.Colors is []
+                ? area.ColorTypes
+                : [.. area.ColorTypes.Select((_, i) => sign.Colors[i % sign.Colors.Length])]),
         ["log"] = (stage, sign, cells) => AddBars(stage.EnduranceBarAreaSetting, sign, cells),
         ["cane"] = (stage, sign, cells) => AddBars(stage.EnduranceBar2AreaSetting, sign, cells),
         ["tulips"] = (stage, _, cells) => stage.ConnectedEnduranceAreaSetting.InfoList.Add(new() { Positions = cells }),
@@ -51,7 +53,8 @@ internal static class ShapeSigns
 
     private static void AddBars<T>(PuzzleAreaSetting<T> bars, Sign sign, List<GridPoint> cells)
         where T : PuzzleBarAreaInfo, new() =>
-        bars.InfoList.AddRange(Lines(sign, cells).Select(line => new T { Position = line.Start, Direction = sign.Direction, Length = line.Cells - 1 }));
+        bars.InfoList.AddRange(Lines(sign, cells).Select(
+            line => new T { Position = line.Start, Direction = sign.Direction, Length = line.Cells - 1 }));
 
     private static void AddBoats(PuzzleStageSetting stage, Sign sign, List<GridPoint> cells)
     {
@@ -96,7 +99,8 @@ internal static class ShapeSigns
     {
         var step = PuzzleSlotUtility.GetDirectionOffset(sign.Direction);
         return cells.Where(cell => !cells.Contains(cell - step))
-            .Select(start => (start, Enumerable.Range(0, cells.Count).TakeWhile(i => cells.Contains(start + (step * i))).Count()));
+            .Select(
+                start => (start, Enumerable.Range(0, cells.Count).TakeWhile(i => cells.Contains(start + (step * i))).Count()));
     }
 
     private static PuzzleColorEnduranceAreaInfo.ColorType ToJam(Sign sign, MatchingPuzzlePieceType color) =>

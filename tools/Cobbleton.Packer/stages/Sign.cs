@@ -15,7 +15,8 @@ internal sealed record Sign(ContentLine Line, string Word, int? Number, string[]
 
     public MatchingPuzzlePieceType Color => Colors is [var color] ? color : throw Error("needs one colour, as in :red");
 
-    public MatchingPuzzlePieceType[] Colors => [.. Arguments.Where(StageWords.Colors.ContainsKey).Select(word => StageWords.Colors[word])];
+    public MatchingPuzzlePieceType[] Colors =>
+        [.. Arguments.Where(StageWords.Colors.ContainsKey).Select(word => StageWords.Colors[word])];
 
     public DirectionType Direction => DirectionOrNull ?? throw Error("needs a direction: :up, :down, :left or :right");
 
@@ -29,7 +30,9 @@ internal sealed record Sign(ContentLine Line, string Word, int? Number, string[]
 
     /// <summary>The number after the word, which may be left out where there is a usual one.</summary>
     public int Count(int least, int most, int? usual = null) =>
-        (Number ?? usual) is { } count && count >= least && count <= most ? count : throw Error($"needs a number from {least} to {most}");
+        (Number ?? usual) is { } count && count >= least && count <= most
+            ? count
+            : throw Error($"needs a number from {least} to {most}");
 
     public ContentException Error(string problem) => Line.Error($"'{Word}' {problem}");
 }

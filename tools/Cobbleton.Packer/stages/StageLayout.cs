@@ -29,7 +29,8 @@ internal sealed class StageLayout(PuzzleStageSetting setting)
         var width = rows[0].Words.Length;
         if (width > PuzzleSizeConfig.STAGE_SIZE_X || rows.Count > PuzzleSizeConfig.STAGE_SIZE_Y)
         {
-            throw rows[0].Error($"a board has at most {PuzzleSizeConfig.STAGE_SIZE_X} columns and {PuzzleSizeConfig.STAGE_SIZE_Y} rows");
+            throw rows[0].Error(
+                $"a board has at most {PuzzleSizeConfig.STAGE_SIZE_X} columns and {PuzzleSizeConfig.STAGE_SIZE_Y} rows");
         }
 
         if (rows.Find(row => row.Words.Length != width) is { } ragged)
@@ -42,7 +43,8 @@ internal sealed class StageLayout(PuzzleStageSetting setting)
             var row = rows[^(position.Y + 1)];
             var slot = setting.SlotSetting.GetSlotInfo(position)!;
             slot.SlotType = PuzzleSlotType.Normal;
-            _cells.Add(new StageCell(setting, slot, row[position.X], [.. row[position.X].Split('+').SelectMany(part => Expand(row, part))]));
+            _cells.Add(new StageCell(
+                setting, slot, row[position.X], [.. row[position.X].Split('+').SelectMany(part => Expand(row, part))]));
         }
 
         IEnumerable<Sign> Expand(ContentLine row, string part) => legend.TryGetValue(part, out var entry)
@@ -75,7 +77,8 @@ internal sealed class StageLayout(PuzzleStageSetting setting)
             }
         }
 
-        // What lies under a tent differs from cell to cell, so its own sign decides; other shapes are told apart by their letters.
+        // What lies under a tent differs from cell to cell, so its own sign decides; other shapes are told apart by their
+        // letters.
         static string IdentityOf(StageCell cell, Sign sign) =>
             $"{sign.Word}{sign.Number}:{string.Join(':', sign.Arguments)} {(sign.Word == "tent" ? "" : cell.Text.Split('+')[0])}";
     }
@@ -110,7 +113,8 @@ internal sealed class StageLayout(PuzzleStageSetting setting)
     /// <summary>Each travelling cell leads to the one it points at; the end of an open run leads back to its start.</summary>
     private void LinkLoops(string word)
     {
-        var members = _cells.FindAll(cell => cell.Find(word) is { } sign && (word == "stream" || sign.DirectionOrNull is not null));
+        var members =
+            _cells.FindAll(cell => cell.Find(word) is { } sign && (word == "stream" || sign.DirectionOrNull is not null));
         foreach (var cell in members)
         {
             cell.Slot.RelatedPosition = (members.Find(next => next.Position == Ahead(cell)) ?? StartOfRun(cell)).Position;

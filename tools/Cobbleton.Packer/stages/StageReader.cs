@@ -32,7 +32,8 @@ internal sealed class StageReader(ContentLine heading)
         }
 
         Spawning.GlobalSpawnRatioSetting.InfoList.AddRange(_spawnedKinds);
-        new StageLayout(_setting).Read(_rows.Count > 0 ? _rows : throw heading.Error("the stage has no board"), _legend, _isRefilled);
+        new StageLayout(_setting)
+            .Read(_rows.Count > 0 ? _rows : throw heading.Error("the stage has no board"), _legend, _isRefilled);
         CountGoals();
         return new StageSource(heading, _setting, _isExcludedFromExtraStages);
     }
@@ -98,7 +99,8 @@ internal sealed class StageReader(ContentLine heading)
             }
             else
             {
-                _spawnedKinds.Add(new PuzzlePieceSpawnRatioInfo { PieceType = kind, Ratio = line.ToWeighted($"{kind}={option}").Weight });
+                _spawnedKinds.Add(
+                    new PuzzlePieceSpawnRatioInfo { PieceType = kind, Ratio = line.ToWeighted($"{kind}={option}").Weight });
             }
         }
     }
@@ -106,7 +108,8 @@ internal sealed class StageReader(ContentLine heading)
     private void ReadCapsules(ContentLine line) => _setting.InclusionPieceContentsSetting.InfoList =
     [
         .. line.Words[1..].Select(line.ToWeighted).Select(contents => new PuzzleInclusionPieceContentsInfo(
-            line.ToMember<PuzzleInclusionPieceContentsType>(contents.Word, $"a capsule cannot hold '{contents.Word}'"), contents.Weight)),
+            line.ToMember<PuzzleInclusionPieceContentsType>(contents.Word, $"a capsule cannot hold '{contents.Word}'"),
+            contents.Weight)),
     ];
 
     /// <summary>A goal without a count asks for all that the board has.</summary>
@@ -114,7 +117,8 @@ internal sealed class StageReader(ContentLine heading)
     {
         foreach (var (line, goal, hasCount) in _goals)
         {
-            var isCountedByGame = PuzzleGoalUtility.IsDestructionAll(goal.GoalType) || goal.GoalType == PuzzleGoalType.RewardPiece;
+            var isCountedByGame = PuzzleGoalUtility.IsDestructionAll(goal.GoalType)
+                || goal.GoalType == PuzzleGoalType.RewardPiece;
             if (isCountedByGame && hasCount)
             {
                 throw line.Error($"'{line[1]}' takes no count: it follows from the board");
@@ -122,7 +126,9 @@ internal sealed class StageReader(ContentLine heading)
 
             if (!isCountedByGame && !hasCount)
             {
-                goal.Num = CountPlaced(goal.GoalType) is > 0 and var placed ? placed : throw line.Error($"'{line[1]}' needs a count");
+                goal.Num = CountPlaced(goal.GoalType) is > 0 and var placed
+                    ? placed
+                    : throw line.Error($"'{line[1]}' needs a count");
             }
 
             goal.Init(_setting);
@@ -134,6 +140,8 @@ internal sealed class StageReader(ContentLine heading)
     {
         PuzzleGoalType.HiddenObject => _setting.HiddenSetting.HiddenObjectNum,
         PuzzleGoalType.BasicPiece => 0,
-        _ => PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind) ? _setting.SlotSetting.GetPieceInfoList(kind).Count : 0,
+        _ => PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind)
+            ? _setting.SlotSetting.GetPieceInfoList(kind).Count
+            : 0,
     };
 }

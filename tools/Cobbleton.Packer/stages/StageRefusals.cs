@@ -11,7 +11,9 @@ internal static class StageRefusals
         .. stage.CheckUnfinishedGimmick().Split('\n', StringSplitOptions.RemoveEmptyEntries),
         .. FindBoardFaults(stage),
         .. FindUncappedKinds(stage.PieceSpawnSetting),
-        .. stage.GoalSetting.InfoList.Where(goal => !CanBeMet(stage, goal)).Select(goal => $"the stage lacks what its {goal.GoalType} goal asks for"),
+        .. stage.GoalSetting.InfoList
+            .Where(goal => !CanBeMet(stage, goal))
+            .Select(goal => $"the stage lacks what its {goal.GoalType} goal asks for"),
     ];
 
     private static IEnumerable<string> FindBoardFaults(PuzzleStageSetting stage)
@@ -23,11 +25,15 @@ internal static class StageRefusals
         (bool IsBroken, string Reason)[] rules =
         [
             (!stage.HiddenSetting.IsCompletelyHidden(), "every cell of a treasure needs sand on it"),
-            (lanterns.Count > 0 && lanterns.TrueForAll(lantern => lantern.EnduranceValue > 0), "lanterns that all start lit never go"),
-            (stage.IsBonusStage && stage.GoalSetting.NotExists(PuzzleGoalType.RewardPiece), "a stage with coins needs 'goal coin'"),
+            (lanterns.Count > 0 && lanterns.TrueForAll(lantern => lantern.EnduranceValue > 0),
+                "lanterns that all start lit never go"),
+            (stage.IsBonusStage && stage.GoalSetting.NotExists(PuzzleGoalType.RewardPiece),
+                "a stage with coins needs 'goal coin'"),
             (hasFallingQuota && cells.FallingQuotaPieceGoalPositionList.Count == 0, "ducklings and frogs need a pond"),
-            (spawning.RisingPieceSpawnPositionList.Count > 0 && spawning.MaxPopNumSetting.RisingPieceMaxNum == 0, "'launch' needs 'balloons N'"),
-            (cells.HasPiece(OvenPiece) && stage.GoalSetting.NotExists(PuzzleGoalType.CookiePiece), "an oven needs 'goal cookie N'"),
+            (spawning.RisingPieceSpawnPositionList.Count > 0 && spawning.MaxPopNumSetting.RisingPieceMaxNum == 0,
+                "'launch' needs 'balloons N'"),
+            (cells.HasPiece(OvenPiece) && stage.GoalSetting.NotExists(PuzzleGoalType.CookiePiece),
+                "an oven needs 'goal cookie N'"),
         ];
         return rules.Where(rule => rule.IsBroken).Select(rule => rule.Reason);
     }
@@ -68,9 +74,12 @@ internal static class StageRefusals
             RisingPiece => spawning.RisingPieceSpawnPositionList.Count > 0,
             AutoMovePiece => spawning.MaxPopNumSetting.AutoMovePieceMaxNum > 0,
             _ => PuzzlePieceUtility.IsBooster(kind)
-                || stage.InclusionPieceContentsSetting.InfoList.Exists(contents => contents.ContentsType.ToString().StartsWith($"{kind}")),
+                || stage.InclusionPieceContentsSetting.InfoList.Exists(
+                    contents => contents.ContentsType.ToString().StartsWith($"{kind}")),
         };
-        var spawned = PuzzlePieceUtility.TryPieceTypeToSpwanPieceType(kind, out var spawnKind) ? spawning.GetSpawnCount(spawnKind) : 0;
+        var spawned = PuzzlePieceUtility.TryPieceTypeToSpwanPieceType(kind, out var spawnKind)
+            ? spawning.GetSpawnCount(spawnKind)
+            : 0;
         var nests = kind == FallingQuotaPiece ? stage.FallingQuotaProductionAreaSetting.InfoList.Count : 0;
         var hatched = nests * PuzzleFallingQuotaProductionArea.PIECE_COUNT;
         return isEndless ? PuzzlePieceSpawnSetting.UNLIMITED_SPAWN_COUNT : placed + spawned + hatched;

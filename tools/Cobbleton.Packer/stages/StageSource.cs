@@ -42,7 +42,9 @@ public sealed record StageSource(ContentLine Heading, PuzzleStageSetting Setting
         return stages.ConvertAll(lines =>
         {
             var stage = new StageReader(lines[0]).Read(lines[1..]);
-            return shouldRefuse && StageRefusals.Find(stage.Setting).FirstOrDefault() is { } reason ? throw lines[0].Error(reason) : stage;
+            return shouldRefuse && StageRefusals.Find(stage.Setting).FirstOrDefault() is { } reason
+                ? throw lines[0].Error(reason)
+                : stage;
         });
     }
 }

@@ -22,15 +22,18 @@ public sealed class StageStep : IPackStep
         }
 
         var regular = stages[StageSource.REGULAR].OrderBy(stage => stage.Setting.StageNo).ToList();
-        if (context.Errors.Count == 0 && regular.Where((stage, index) => stage.Setting.StageNo != index + 1).FirstOrDefault() is { } late)
+        if (context.Errors.Count == 0
+            && regular.Where((stage, index) => stage.Setting.StageNo != index + 1).FirstOrDefault() is { } late)
         {
-            throw late.Heading.Error($"the stages must be numbered from 1 without a gap, but stage {late.Setting.StageNo - 1} is missing");
+            throw late.Heading.Error(
+                $"the stages must be numbered from 1 without a gap, but stage {late.Setting.StageNo - 1} is missing");
         }
 
         var catalog = JsonSerializer.Serialize(BuildCatalog(context, regular), PuzzleJson.Options);
         context.Builtin.Add(PuzzleStageSettingCache.CATALOG_RESOURCE, catalog);
         context.Served.Add(
-            $"{SERVED_FOLDER}/catalog-{Hash(catalog)}.{PuzzleStageArchiver.CATALOG_EXTENSION}", PuzzleStageArchiver.EncodeJson(catalog));
+            $"{SERVED_FOLDER}/catalog-{Hash(catalog)}.{PuzzleStageArchiver.CATALOG_EXTENSION}",
+            PuzzleStageArchiver.EncodeJson(catalog));
     }
 
     private static ILookup<string, StageSource> ReadStages(PackContext context)
@@ -42,7 +45,8 @@ public sealed class StageStep : IPackStep
             {
                 if (!stages.TryAdd((stage.Kind, stage.Name), stage))
                 {
-                    throw stage.Heading.Error($"there is another {stage.Kind} {stage.Name} in {stages[(stage.Kind, stage.Name)].Heading.File}");
+                    throw stage.Heading.Error(
+                        $"there is another {stage.Kind} {stage.Name} in {stages[(stage.Kind, stage.Name)].Heading.File}");
                 }
             }
         });
@@ -55,7 +59,9 @@ public sealed class StageStep : IPackStep
         MaxStageGroupDefault = stages.Count,
         ExcludedFromExtraStages =
         [
-            .. stages.Where(stage => stage.IsExcludedFromExtraStages || stage.Setting.IsBonusStage).Select(stage => stage.Setting.StageNo),
+            .. stages
+                .Where(stage => stage.IsExcludedFromExtraStages || stage.Setting.IsBonusStage)
+                .Select(stage => stage.Setting.StageNo),
         ],
     };
 

@@ -108,7 +108,8 @@ internal static class StageWords
             return PuzzlePieceUtility.MatchingPieceTypeToSpwanPieceType(color);
         }
 
-        return line.ToMember<PuzzleSpawnPieceType>(Pieces.TryGetValue(word, out var kind) ? kind.ToString() : word, $"'{word}' cannot spawn");
+        return line.ToMember<PuzzleSpawnPieceType>(
+            Pieces.TryGetValue(word, out var kind) ? kind.ToString() : word, $"'{word}' cannot spawn");
     }
 
     public static PuzzleUniqueSpawnType ToUniqueSpawnKind(this ContentLine line, string word) =>
@@ -121,7 +122,9 @@ internal static class StageWords
             : throw line.Error(problem);
 
     public static int ToCount(this ContentLine line, string text, int least = 1) =>
-        int.TryParse(text, out var count) && count >= least ? count : throw line.Error($"'{text}' is not a whole number of {least} or more");
+        int.TryParse(text, out var count) && count >= least
+            ? count
+            : throw line.Error($"'{text}' is not a whole number of {least} or more");
 
     /// <summary>Splits <c>red=2</c>; a bare word weighs 1.</summary>
     public static (string Word, float Weight) ToWeighted(this ContentLine line, string text) => text.Split('=') switch

@@ -50,9 +50,11 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
     /// <summary>Sinks in as it is squashed, then hops once.</summary>
     public Curve PieceBounceAnimationCurve { get; } = Curve.Through((0, 0), (0.16f, -0.9f), (0.52f, 1), (0.82f, -0.15f), (1, 0));
 
-    public Curve PieceBounceAnimationScaleXCurve { get; } = Curve.Through((0, 1), (0.16f, 1.12f), (0.5f, 0.96f), (0.82f, 1.02f), (1, 1));
+    public Curve PieceBounceAnimationScaleXCurve { get; } =
+        Curve.Through((0, 1), (0.16f, 1.12f), (0.5f, 0.96f), (0.82f, 1.02f), (1, 1));
 
-    public Curve PieceBounceAnimationScaleYCurve { get; } = Curve.Through((0, 1), (0.16f, 0.84f), (0.5f, 1.06f), (0.82f, 0.97f), (1, 1));
+    public Curve PieceBounceAnimationScaleYCurve { get; } =
+        Curve.Through((0, 1), (0.16f, 0.84f), (0.5f, 1.06f), (0.82f, 0.97f), (1, 1));
 
     public float PieceSwapTime { get; } = 0.14f;
 

@@ -22,8 +22,8 @@ public static class PuzzleBalanceValue
         [PuzzleBombType.Mixed] = 2,
     };
 
-    public static readonly IReadOnlyDictionary<PuzzleSupportItemTypes, PuzzleBenefitsPieceType> SUPPORT_ITEM_BENEFITS_PIECE_TYPE_DICT =
-        new Dictionary<PuzzleSupportItemTypes, PuzzleBenefitsPieceType>
+    public static readonly IReadOnlyDictionary<PuzzleSupportItemTypes, PuzzleBenefitsPieceType>
+        SUPPORT_ITEM_BENEFITS_PIECE_TYPE_DICT = new Dictionary<PuzzleSupportItemTypes, PuzzleBenefitsPieceType>
         {
             [PuzzleSupportItemTypes.SupportItem1] = Rocket,
             [PuzzleSupportItemTypes.SupportItem2] = Bomb,
@@ -38,18 +38,21 @@ public static class PuzzleBalanceValue
 
     public static int GetContinueCost(int continueCount) => ForContinue(CONTINUE_COST_LIST, continueCount);
 
-    public static int GetContinueIncreaseActionCount(int continueCount) => ForContinue(CONTINUE_INCREASE_ACTION_COUNT_LIST, continueCount);
+    public static int GetContinueIncreaseActionCount(int continueCount) =>
+        ForContinue(CONTINUE_INCREASE_ACTION_COUNT_LIST, continueCount);
 
     public static IReadOnlyList<PuzzleBenefitsPieceType> GetContinueBenefitsPieceList(int continueCount) =>
         ForContinue(CONTINUE_BENEFITS_PIECE_TYPE_LIST, continueCount);
 
-    public static PuzzleBenefitsPieceType ContinuousClearBonusToBenefitsPieceTypes(ContinuousClearBonusType bonusType) => bonusType switch
-    {
-        ContinuousClearBonusType.OneColorEraser => OneColorEraser,
-        ContinuousClearBonusType.Bomb => Bomb,
-        ContinuousClearBonusType.Propeller => Propeller,
-        _ => Rocket,
-    };
+    public static PuzzleBenefitsPieceType ContinuousClearBonusToBenefitsPieceTypes(ContinuousClearBonusType bonusType) =>
+        bonusType switch
+        {
+            ContinuousClearBonusType.OneColorEraser => OneColorEraser,
+            ContinuousClearBonusType.Bomb => Bomb,
+            ContinuousClearBonusType.Propeller => Propeller,
+            _ => Rocket,
+        };
 
-    private static T ForContinue<T>(ImmutableArray<T> table, int continueCount) => table[Math.Min(continueCount, table.Length - 1)];
+    private static T ForContinue<T>(ImmutableArray<T> table, int continueCount) =>
+        table[Math.Min(continueCount, table.Length - 1)];
 }

@@ -119,7 +119,8 @@ public sealed class PuzzleStage : Component
     public void MatchIfNeeded(GridPoint position) => Resolve(PuzzleMatchChecker.Check(TakeSnapshot(), position));
 
     /// <summary>The pieces that can match now.</summary>
-    public MatchingPieceInfoSet TakeSnapshot() => SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
+    public MatchingPieceInfoSet TakeSnapshot() =>
+        SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
 
     public void OnMatch(PuzzleMatchResult result)
     {
@@ -174,7 +175,8 @@ public sealed class PuzzleStage : Component
         }
     }
 
-    public void FlyOrReleasePiece(PuzzleSlot targetSlot, Action<PuzzleSlot>? afterLockAction = null, bool isAppearedBombSlot = false)
+    public void FlyOrReleasePiece(
+        PuzzleSlot targetSlot, Action<PuzzleSlot>? afterLockAction = null, bool isAppearedBombSlot = false)
     {
         if (!PuzzlePieceFlyer.FlyIfNeeded(targetSlot, null, null))
         {

@@ -48,7 +48,8 @@ public sealed class AutoplayTests
             (play => play.Slot((0, 0)).Lock(PuzzleSlotLockType.Match), "still locked"),
             (play => play.Piece((0, 0))!.Node.LocalPosition = new(0.1f, 0), "off centre"),
             (play => PuzzlePieceGenerator.Instance.GetBomb(), "leaked"),
-            (play => play.Slot((2, 0)).ChangePiece(PuzzlePieceGenerator.Instance.GetMatchingPiece(MatchingPuzzlePieceType.Red)), "match"),
+            (play => play.Slot((2, 0)).ChangePiece(
+                PuzzlePieceGenerator.Instance.GetMatchingPiece(MatchingPuzzlePieceType.Red)), "match"),
             (play => play.Slot((2, 1)).ResetPiece(), "goal"),
         ];
         foreach (var (damage, fault) in cases)

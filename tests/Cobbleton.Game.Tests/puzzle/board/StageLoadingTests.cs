@@ -93,13 +93,15 @@ public sealed class StageLoadingTests
 
         Assert.Equal((12, 9), (setting.StageNo, setting.ActionCountLimit));
         Assert.Equal(PuzzleSlotInfo.UNLINKED, setting.SlotSetting.GetSlotInfo((4, 2))!.RelatedPosition);
-        Assert.All(JsonDocument.Parse(StageJson).RootElement.EnumerateObject(), key => Assert.Matches("^_|^pieceSpawnSetting$", key.Name));
+        Assert.All(
+            JsonDocument.Parse(StageJson).RootElement.EnumerateObject(), key => Assert.Matches("^_|^pieceSpawnSetting$", key.Name));
     }
 
     private static void Install(string stageJson)
     {
         SaveCatalog("catalog.psc", Catalog("a.psa"));
-        SaveArchive("a.psa", ZipUtility.Create([("StageSetting1", PuzzleStageArchiver.EncodeJson(stageJson))], GameSettings.ArchivePassword));
+        SaveArchive("a.psa", ZipUtility.Create(
+            [("StageSetting1", PuzzleStageArchiver.EncodeJson(stageJson))], GameSettings.ArchivePassword));
         Assert.True(PuzzleStageSettingCache.LoadCatalogFromCache("catalog.psc"));
         PuzzleStageSettingUtility.Init();
     }

@@ -54,7 +54,8 @@ public sealed class StageSourceTests
     public void Packed_stages_are_what_the_game_downloads_and_loads()
     {
         var source = string.Concat(Enumerable.Range(1, 51).Select(no => $"stage {no}\nmoves {no}\ngoal red 5\nboard\n  . .\n"));
-        var context = new PackContext([new SourceFile("stages/a.stage", Encoding.UTF8.GetBytes(source))], new PackCache(Path.GetTempPath()));
+        var context = new PackContext(
+            [new SourceFile("stages/a.stage", Encoding.UTF8.GetBytes(source))], new PackCache(Path.GetTempPath()));
         new StageStep().Pack(context);
 
         using var game = new DevGame();

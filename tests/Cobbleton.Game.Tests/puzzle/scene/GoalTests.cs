@@ -9,7 +9,8 @@ public sealed class GoalTests
     [Fact]
     public void Goals_clear_once_when_no_target_is_left_or_can_still_appear()
     {
-        var goals = new PuzzleGoalPresenter(TestPlay.Define(moves: 5, "melon starfish", "goal juice\ngoal starfish 2").GoalSetting);
+        var goals =
+            new PuzzleGoalPresenter(TestPlay.Define(moves: 5, "melon starfish", "goal juice\ngoal starfish 2").GoalSetting);
         var clears = 0;
         goals.Cleared += () => clears++;
 

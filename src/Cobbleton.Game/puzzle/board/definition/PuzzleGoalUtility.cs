@@ -27,9 +27,11 @@ public static class PuzzleGoalUtility
     /// <summary>The units of progress that clearing every target of the kind yields.</summary>
     public static int GetDestructionCount(PuzzleStageSetting stageSetting, PuzzleGoalType goalType) => goalType switch
     {
-        ColorErasePiece => stageSetting.SlotSetting.GetPieceInfoList(PuzzlePieceType.ColorErasePiece).Sum(info => info.EnduranceValue),
+        ColorErasePiece =>
+            stageSetting.SlotSetting.GetPieceInfoList(PuzzlePieceType.ColorErasePiece).Sum(info => info.EnduranceValue),
         ConnectedEnduranceArea => stageSetting.ConnectedEnduranceAreaSetting.InfoList.Sum(area => area.Positions.Count),
-        ConnectedSharedEnduranceArea => stageSetting.ConnectedSharedEnduranceAreaSetting.InfoList.Sum(area => area.Positions.Count),
+        ConnectedSharedEnduranceArea =>
+            stageSetting.ConnectedSharedEnduranceAreaSetting.InfoList.Sum(area => area.Positions.Count),
         WeakFloor => 0,
         _ => GetPlacementCount(stageSetting, goalType) * GetUnitsPerTarget(goalType),
     };
@@ -63,7 +65,8 @@ public static class PuzzleGoalUtility
             ConnectedEnduranceArea => Gimmicks(PuzzleEtcGimmickType.ConnectedEnduranceArea),
             ConnectedSharedEnduranceArea => Gimmicks(PuzzleEtcGimmickType.ConnectedSharedEnduranceArea),
             ObstaclePassThroughArea => Gimmicks(PuzzleEtcGimmickType.ObstaclePassThroughArea),
-            _ when IsDestructionAll(goalType) && PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind) => Pieces(kind),
+            _ when IsDestructionAll(goalType) && PuzzlePieceUtility.TryGoalTypeToPieceType(goalType, out var kind) =>
+                Pieces(kind),
             _ => 0,
         };
 

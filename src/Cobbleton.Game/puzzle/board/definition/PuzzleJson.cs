@@ -9,7 +9,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The JSON form of stage files and catalogs.</summary>
 public static partial class PuzzleJson
 {
-    public static JsonSerializerOptions Options { get; } = JsonResolver.CreateOptions(Context.Default.WithAddedModifier(RefuseNullEntries));
+    public static JsonSerializerOptions Options { get; } =
+        JsonResolver.CreateOptions(Context.Default.WithAddedModifier(RefuseNullEntries));
 
     public static T? ReadOrNull<T>(string json)
         where T : class => JsonResolver.DeserializeOrNull<T>(Encoding.UTF8.GetBytes(json), Options);

@@ -76,14 +76,16 @@ public sealed class PuzzlePieceInfo
         return (spawnPieceType, kind) switch
         {
             (PuzzleSpawnPieceType.None, _) => null,
-            (PuzzleSpawnPieceType.Rocket, _) => new(kind, RandomSource.Shared.Range(0, 10000) <= 5000 ? DirectionType.Top : DirectionType.Left),
+            (PuzzleSpawnPieceType.Rocket, _) =>
+                new(kind, RandomSource.Shared.Range(0, 10000) <= 5000 ? DirectionType.Top : DirectionType.Left),
             (PuzzleSpawnPieceType.RocketHorizontal, _) => new(kind, DirectionType.Left),
             (PuzzleSpawnPieceType.RocketVertical, _) => new(kind, DirectionType.Top),
             (PuzzleSpawnPieceType.TurtlePiece_Invincible, _) => new(kind, 1),
             (_, PuzzlePieceType.BasicPiece) => new(SpwanPieceTypeToMatchingPieceType(spawnPieceType)),
             (_, PuzzlePieceType.HardObstaclePiece) => new(kind, SpwanPieceTypeToEnduranceValue(spawnPieceType)),
             (_, PuzzlePieceType.DurabilityObstaclePiece) => new(kind, 3),
-            (_, PuzzlePieceType.WeakQuotaPiece or PuzzlePieceType.FloorProductionPiece or PuzzlePieceType.HardPiece) => new(kind, 2),
+            (_, PuzzlePieceType.WeakQuotaPiece or PuzzlePieceType.FloorProductionPiece or PuzzlePieceType.HardPiece) =>
+                new(kind, 2),
             _ => new(kind),
         };
     }

@@ -47,7 +47,8 @@ public sealed class PuzzleSlotSetting
     /// <summary>The cells whose piece gets its colour when the stage starts.</summary>
     public List<PuzzleSlotInfo> GetRandomMatchingPieceInfos(bool isContainNotMatchingBlock) =>
         InfoList.FindAll(cell =>
-            cell.PieceInfoSet.GetUnderPieceOrPieceInfo(isContainNotMatchingBlock).PieceType == PuzzlePieceType.RandomMatchingPiece);
+            cell.PieceInfoSet.GetUnderPieceOrPieceInfo(isContainNotMatchingBlock).PieceType
+                == PuzzlePieceType.RandomMatchingPiece);
 
     /// <summary>A snapshot of the matchable pieces that the definition places.</summary>
     public MatchingPieceInfoSet GetMatchingPieceInfoSet(PuzzleMatchIgnoreSet ignoreSet, bool isContainNotMatchingBlock)
@@ -77,7 +78,8 @@ public sealed class PuzzleSlotSetting
     public PuzzleSlotInfo AddNewSlotInfo(GridPoint position) =>
         GetSlotInfo(position) ?? AddInfo(new PuzzleSlotInfo(PuzzleSlotType.Normal, position));
 
-    public void ChangeFallingQuotaPieceGoalPositionState(GridPoint position) => Toggle(FallingQuotaPieceGoalPositionList, position);
+    public void ChangeFallingQuotaPieceGoalPositionState(GridPoint position) =>
+        Toggle(FallingQuotaPieceGoalPositionList, position);
 
     public void ChangeNotShufflePositionState(GridPoint position) => Toggle(NotShufflePositionList, position);
 

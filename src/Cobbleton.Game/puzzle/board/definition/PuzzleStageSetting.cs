@@ -102,7 +102,8 @@ public sealed partial class PuzzleStageSetting
 
     /// <summary>A stage played for coins: reward pieces lie on it or fall into it.</summary>
     public bool IsBonusStage =>
-        SlotSetting.HasPiece(PuzzlePieceType.RewardPiece) || PieceSpawnSetting.GetSpawnCount(PuzzleSpawnPieceType.RewardPiece) > 0;
+        SlotSetting.HasPiece(PuzzlePieceType.RewardPiece)
+            || PieceSpawnSetting.GetSpawnCount(PuzzleSpawnPieceType.RewardPiece) > 0;
 
     /// <summary>The move limit for this player.</summary>
     public int GetActionCount()
@@ -127,7 +128,10 @@ public sealed partial class PuzzleStageSetting
     /// <summary>The offset of the stage that centres the cells in use.</summary>
     public Vector2 GetCenterPosition()
     {
-        var cells = SlotSetting.InfoList.Where(cell => cell.SlotType != PuzzleSlotType.NotPut).Select(cell => cell.Position).ToList();
+        var cells = SlotSetting.InfoList
+            .Where(cell => cell.SlotType != PuzzleSlotType.NotPut)
+            .Select(cell => cell.Position)
+            .ToList();
         if (cells.Count == 0)
         {
             return Vector2.Zero;

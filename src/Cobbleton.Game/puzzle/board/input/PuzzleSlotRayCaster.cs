@@ -53,7 +53,9 @@ public sealed class PuzzleSlotRayCaster(PuzzleStage stage) : Component
 
         // A flick can cross several cells or a corner between two frames; it still means the neighbour that way.
         var drag = pointer - slots.SlotPositionToWorldPosition(origin.Position);
-        var step = MathF.Abs(drag.X) >= MathF.Abs(drag.Y) ? new GridPoint(MathF.Sign(drag.X), 0) : new GridPoint(0, MathF.Sign(drag.Y));
+        var step = MathF.Abs(drag.X) >= MathF.Abs(drag.Y)
+            ? new GridPoint(MathF.Sign(drag.X), 0)
+            : new GridPoint(0, MathF.Sign(drag.Y));
         return slots.GetSlot(origin.Position + step);
     }
 

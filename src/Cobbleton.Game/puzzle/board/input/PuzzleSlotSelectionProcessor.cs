@@ -67,7 +67,8 @@ public sealed class PuzzleSlotSelectionProcessor(PuzzleStage stage)
         if (canSwap)
         {
             CanSelect = false;
-            stage.SelectTwoSlot(slotA, slotB, PuzzleMatchChecker.Check(stage.TakeSnapshot(), slotA, slotB), () => CanSelect = true);
+            stage.SelectTwoSlot(
+                slotA, slotB, PuzzleMatchChecker.Check(stage.TakeSnapshot(), slotA, slotB), () => CanSelect = true);
         }
 
         CancelSelect();

@@ -37,5 +37,6 @@ public static class PuzzleStageArchiver
 
     public static byte[] EncodeJson(string input) => GZipUtility.Compress(Encoding.UTF8.GetBytes(input));
 
-    internal static bool IsReadFailure(Exception error) => error is IOException or UnauthorizedAccessException or InvalidDataException;
+    internal static bool IsReadFailure(Exception error) =>
+        error is IOException or UnauthorizedAccessException or InvalidDataException;
 }

@@ -39,7 +39,8 @@ public static class PuzzleStageDownloadManager
     public static bool SaveArchive(string puzzleArchiveName, byte[] archiveData) =>
         IsArchiveName(puzzleArchiveName) && Save(GetDownloadArchivePath(puzzleArchiveName), archiveData);
 
-    private static bool Save(string path, byte[] data) => FileUtility.WriteAllBytes(path, data) == FileUtility.FileSaveResult.Success;
+    private static bool Save(string path, byte[] data) =>
+        FileUtility.WriteAllBytes(path, data) == FileUtility.FileSaveResult.Success;
 
     private static string GetPath(string name, string extension) => IsPlainName(name, extension)
         ? Path.Combine(PlatformUtility.GetWritablePath(), name)

@@ -127,7 +127,8 @@ public static class PuzzleStageSettingCache
 
         try
         {
-            var catalog = ParseCatalog(PuzzleStageArchiver.DecodeJson(File.ReadAllBytes(GetDownloadCatalogPath(puzzleCatalogName))));
+            var catalog =
+                ParseCatalog(PuzzleStageArchiver.DecodeJson(File.ReadAllBytes(GetDownloadCatalogPath(puzzleCatalogName))));
             await DeleteBrokenArchives(catalog, maxCheckFilePerFrame);
             _checkedCatalog = puzzleCatalogName;
             return true;

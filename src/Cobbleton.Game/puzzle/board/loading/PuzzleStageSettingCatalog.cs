@@ -36,7 +36,8 @@ public sealed class PuzzleStageSettingCatalog
         {
             foreach (var archive in Archives)
             {
-                archive.Stages.ForEach(no => _archiveByStageName.TryAdd(PuzzleStageSettingUtility.GetStageSettingName(no), archive));
+                archive.Stages.ForEach(
+                    no => _archiveByStageName.TryAdd(PuzzleStageSettingUtility.GetStageSettingName(no), archive));
             }
         }
 

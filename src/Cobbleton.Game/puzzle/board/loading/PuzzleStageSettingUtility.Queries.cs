@@ -5,8 +5,11 @@ namespace Cobbleton.Game.Puzzle;
 // What a definition contains, as tutorials, hints and the colouring of the opening board ask it.
 public static partial class PuzzleStageSettingUtility
 {
-    /// <summary>The cells that hold the kind. The colour counts for basic pieces only; auto-move pieces count by their cells.</summary>
-    public static int GetPieceCount(PuzzleStageSetting stageSetting, PuzzlePieceType pieceType, MatchingPuzzlePieceType matchingPieceType) =>
+    /// <summary>
+    /// The cells that hold the kind. The colour counts for basic pieces only; auto-move pieces count by their cells.
+    /// </summary>
+    public static int GetPieceCount(
+        PuzzleStageSetting stageSetting, PuzzlePieceType pieceType, MatchingPuzzlePieceType matchingPieceType) =>
         stageSetting.SlotSetting.InfoList.Count(cell => pieceType switch
         {
             PuzzlePieceType.AutoMovePiece => cell.SlotType == PuzzleSlotType.AutoMovePieceSlot,
@@ -36,7 +39,8 @@ public static partial class PuzzleStageSettingUtility
     };
 
     /// <summary>Whether a cell lies in a gimmick of the kind.</summary>
-    public static bool InRangeEtcGimmick(PuzzleStageSetting stageSetting, PuzzleSlotInfo slotInfo, PuzzleEtcGimmickType gimmickType)
+    public static bool InRangeEtcGimmick(
+        PuzzleStageSetting stageSetting, PuzzleSlotInfo slotInfo, PuzzleEtcGimmickType gimmickType)
     {
         var position = slotInfo.Position;
         return gimmickType switch

@@ -68,7 +68,8 @@ public static partial class PuzzleStageSettingUtility
     }
 
     /// <summary>The player is past the last regular stage.</summary>
-    public static bool IsExtraStage() => UserDataAccessorManager.PuzzleDataAccessor.CurrentStageNo > PuzzleStageSettingCache.MaxStage;
+    public static bool IsExtraStage() =>
+        UserDataAccessorManager.PuzzleDataAccessor.CurrentStageNo > PuzzleStageSettingCache.MaxStage;
 
     public static string CurrentStageName()
     {

@@ -44,7 +44,8 @@ internal static class PuzzleStageValidator
     /// <summary>Travelling cells must form closed loops; only a cage may stand still.</summary>
     private static IEnumerable<string> FindLoopFaults(PuzzleSlotSetting cells, PuzzleSlotType visible, PuzzleSlotType transparent)
     {
-        var members = cells.InfoList.FindAll(cell => (cell.SlotType == visible || cell.SlotType == transparent) && !StandsStill(cell));
+        var members =
+            cells.InfoList.FindAll(cell => (cell.SlotType == visible || cell.SlotType == transparent) && !StandsStill(cell));
         return members
             .Where(cell => members.Count(other => other != cell && other.RelatedPosition == cell.Position) != 1)
             .Select(cell => $"The {cell.SlotType} at {cell.Position} is not part of a closed loop");
@@ -58,7 +59,8 @@ internal static class PuzzleStageValidator
 
     private static IEnumerable<string> FindSpawnFaults(PuzzlePieceSpawnSetting spawning)
     {
-        if (!spawning.GlobalSpawnRatioSetting.InfoList.Exists(row => PuzzlePieceUtility.BASIC_SPAWN_PIECE_TYPE_LIST.Contains(row.PieceType)))
+        if (!spawning.GlobalSpawnRatioSetting.InfoList.Exists(
+            row => PuzzlePieceUtility.BASIC_SPAWN_PIECE_TYPE_LIST.Contains(row.PieceType)))
         {
             yield return "The spawn table has no colour";
         }

@@ -7,7 +7,8 @@ public abstract class AffectedToAdjacentMatchBlockPiece : PuzzleBlockPiece, IAff
 
     public virtual bool CanDeleteAfterAdjacentMatch => EnduranceValue == 0;
 
-    public virtual void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
+    public virtual void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
         TakeSingleHit(matchGroup, unlockAction, deletePieceAction);
 
     public override bool CancelAffectIfNeeded() => ShouldAffectedToAdjacentMatch && base.CancelAffectIfNeeded();

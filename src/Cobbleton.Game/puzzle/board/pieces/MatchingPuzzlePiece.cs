@@ -82,7 +82,8 @@ public abstract class MatchingPuzzlePiece : PuzzlePiece, IReceiveDamagePuzzleObj
         this, isBomb ? PuzzleProductionGenerator.VanishType.Bomb : PuzzleProductionGenerator.VanishType.Match);
 
     /// <summary>The answer to every kind of hit. A piece that will fly away leaves it to the flight to show it going.</summary>
-    public virtual void OnReceiveDamage(PuzzleSlot slot, bool isAllPieceEraser, bool isBomb, bool shouldPlayParticle, Action? callback)
+    public virtual void OnReceiveDamage(
+        PuzzleSlot slot, bool isAllPieceEraser, bool isBomb, bool shouldPlayParticle, Action? callback)
     {
         if (PuzzlePieceFlyer.ShouldFlyPiece(slot))
         {
@@ -117,10 +118,12 @@ public abstract class MatchingPuzzlePiece : PuzzlePiece, IReceiveDamagePuzzleObj
     public void OnReceiveAllPieceEraserDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
         OnReceiveDamage(slot, isAllPieceEraser: true, isBomb: false, shouldPlayParticle: true, callback);
 
-    public virtual void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public virtual void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         OnReceiveDamage(slot, isAllPieceEraser: false, isBomb: false, shouldPlayParticle: true, unlockAction + deletePieceAction);
 
-    public virtual void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback)
+    public virtual void OnReceiveEtcDamage(
+        PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback)
     {
         shouldPlayParticle |= PieceType is PuzzlePieceType.InclusionPiece or PuzzlePieceType.TimeLimitPiece;
         OnReceiveDamage(slot, isAllPieceEraser: false, isBomb: false, shouldPlayParticle, callback);

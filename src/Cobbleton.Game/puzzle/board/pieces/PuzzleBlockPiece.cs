@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A layer over the piece of a cell, or over another block. Hits wear it down until it breaks and frees what it covers.</summary>
+/// <summary>
+/// A layer over the piece of a cell, or over another block. Hits wear it down until it breaks and frees what it covers.
+/// </summary>
 public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject, IMultipleBulletTarget
 {
     private readonly HashSet<int> _appliedDamageSourceIds = [];
@@ -96,7 +98,9 @@ public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject
         return underPiece;
     }
 
-    /// <summary>The base piece of the stack, unless a block below this one (with the flag, or this one) keeps it from matching.</summary>
+    /// <summary>
+    /// The base piece of the stack, unless a block below this one (with the flag, or this one) keeps it from matching.
+    /// </summary>
     public PuzzlePiece? GetMostUnderPiece(bool shouldCheckMatchingBlockType)
     {
         if (shouldCheckMatchingBlockType && !PuzzlePieceUtility.IsMatchingBlockType(PieceType))
@@ -115,7 +119,8 @@ public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject
     public virtual int GetBulletTargetCapacity() => EnduranceValue;
 
     /// <summary>One hit; each damage source counts once. The callback runs exactly once, when the hit has been shown.</summary>
-    public void DecreaseEnduranceValue(int damage, int damageSourceId, bool shouldPlayAnimation, bool shouldPlayParticle, Action? callback)
+    public void DecreaseEnduranceValue(
+        int damage, int damageSourceId, bool shouldPlayAnimation, bool shouldPlayParticle, Action? callback)
     {
         if (ShouldSkipDamage(damageSourceId))
         {
@@ -141,7 +146,8 @@ public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject
 
     /// <summary>A hit of one; <paramref name="releaseAction"/> runs only when it breaks the block.</summary>
     public void DecreaseEnduranceValue(int damageSourceId, Action? unlockAction, Action? releaseAction, Action? callback) =>
-        DecreaseEnduranceValue(1, damageSourceId, true, true, unlockAction + (EnduranceValue < 2 ? releaseAction : null) + callback);
+        DecreaseEnduranceValue(
+            1, damageSourceId, true, true, unlockAction + (EnduranceValue < 2 ? releaseAction : null) + callback);
 
     public override Routine? PlayAnimation(
         string animationKey, Action? callback = null, bool isEnabledAnimator = false, bool canStopAnimation = false)
@@ -173,10 +179,12 @@ public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject
     public virtual void OnReceiveAllPieceEraserDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
         DecreaseEnduranceValue(damage, damageSourceId, true, true, callback);
 
-    public virtual void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
+    public virtual void OnReceiveEtcDamage(
+        PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
         DecreaseEnduranceValue(damage, damageSourceId, true, true, callback);
 
-    public virtual void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public virtual void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         TakeSingleHit(damageSourceId, unlockAction, deletePieceAction);
 
     protected internal override void Assemble(string? art)
@@ -220,7 +228,8 @@ public abstract class PuzzleBlockPiece : PuzzlePiece, IReceiveDamagePuzzleObject
             PlayDefaultDamageParticle();
         }
 
-        var isWrapping = PieceType is PuzzlePieceType.SealedPiece or PuzzlePieceType.PackingPiece or PuzzlePieceType.ColorPackingPiece;
+        var isWrapping =
+            PieceType is PuzzlePieceType.SealedPiece or PuzzlePieceType.PackingPiece or PuzzlePieceType.ColorPackingPiece;
         if (isWrapping && EnduranceValue <= 0)
         {
             BreakAsCopy();

@@ -33,7 +33,8 @@ public abstract class PuzzleDamageablePiece : PuzzlePiece, IAffectedToAdjacentMa
 
     public virtual bool CancelAffectIfNeeded() => false;
 
-    public virtual void OnMatchAtAdjacent(PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
+    public virtual void OnMatchAtAdjacent(
+        PuzzlePieceInfo pieceInfo, int matchGroup, Action? unlockAction, Action? deletePieceAction) =>
         DamageIfNeeded(1, matchGroup, true, false, false, unlockAction + (ShouldDeleteAtMatch ? deletePieceAction : null));
 
     public void OnReceiveExplosionDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
@@ -42,14 +43,17 @@ public abstract class PuzzleDamageablePiece : PuzzlePiece, IAffectedToAdjacentMa
     public void OnReceiveAllPieceEraserDamage(PuzzleSlot slot, int damage, int damageSourceId, Action? callback) =>
         DamageIfNeeded(damage, damageSourceId, true, false, isAllPieceEraser: true, callback);
 
-    public virtual void OnReceiveSniperPieceDamage(PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
+    public virtual void OnReceiveSniperPieceDamage(
+        PuzzleSlot slot, int damageSourceId, Action? unlockAction, Action? deletePieceAction) =>
         OnDamage(1, damageSourceId, true, false, false, unlockAction + (ShouldDeleteAtMatch ? deletePieceAction : null));
 
-    public virtual void OnReceiveEtcDamage(PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
+    public virtual void OnReceiveEtcDamage(
+        PuzzleSlot slot, int damage, int damageSourceId, bool shouldPlayParticle, Action? callback) =>
         DamageIfNeeded(damage, damageSourceId, shouldPlayParticle, false, false, callback);
 
     protected virtual void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         IsActive = false;
         LastDamageId = damageSourceId;
@@ -85,7 +89,8 @@ public abstract class PuzzleDamageablePiece : PuzzlePiece, IAffectedToAdjacentMa
     }
 
     protected void DamageIfNeeded(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (IsActive)
         {

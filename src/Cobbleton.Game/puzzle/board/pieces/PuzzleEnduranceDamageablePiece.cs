@@ -80,7 +80,8 @@ public abstract class PuzzleEnduranceDamageablePiece : PuzzleDamageablePiece, IM
     }
 
     protected override void OnDamage(
-        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser, Action? callback)
+        int damage, int damageSourceId, bool shouldPlayParticle, bool isReceivedExplosion, bool isAllPieceEraser,
+        Action? callback)
     {
         if (CanSkipDamage(damageSourceId))
         {

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The base of everything that stands in a cell. Pieces are pooled: each kind resets its own state for every use.</summary>
+/// <summary>
+/// The base of everything that stands in a cell. Pieces are pooled: each kind resets its own state for every use.
+/// </summary>
 public abstract class PuzzlePiece : ReuseAnimationComponent
 {
     private Tween? _landedTween;
@@ -75,7 +77,8 @@ public abstract class PuzzlePiece : ReuseAnimationComponent
     }
 
     /// <summary>Orders the piece by its row and kind.</summary>
-    public virtual void UpdateSortingOrder(int additionalOrder = 0) => PuzzlePieceUtility.UpdateSortingOrder(this, additionalOrder);
+    public virtual void UpdateSortingOrder(int additionalOrder = 0) =>
+        PuzzlePieceUtility.UpdateSortingOrder(this, additionalOrder);
 
     public override void StopAnimation()
     {
@@ -105,7 +108,8 @@ public abstract class PuzzlePiece : ReuseAnimationComponent
     /// <summary>Shows that the piece took part in a match that only wore down the block over it.</summary>
     public virtual void PlayMatchUnderBlockAnimation(PuzzlePieceType topPieceType, Action? callback)
     {
-        var isHeld = topPieceType is PuzzlePieceType.FixedPiece or PuzzlePieceType.BreedingFixedPiece or PuzzlePieceType.WeakFixedPiece;
+        var isHeld =
+            topPieceType is PuzzlePieceType.FixedPiece or PuzzlePieceType.BreedingFixedPiece or PuzzlePieceType.WeakFixedPiece;
         MatchAnimationCallback = callback;
         PlayAnimation(isHeld ? AnimationKey.MATCH_UNDER_FIXED_PIECE : AnimationKey.MATCH_UNDER_BLOCK, FinishMatchAnimation);
     }
@@ -156,7 +160,8 @@ public abstract class PuzzlePiece : ReuseAnimationComponent
         {
             pose.LocalPosition = lift * adjustValue.PieceBounceAnimationCurve.Evaluate(time);
             pose.LocalScale = new Vector2(
-                adjustValue.PieceBounceAnimationScaleXCurve.Evaluate(time), adjustValue.PieceBounceAnimationScaleYCurve.Evaluate(time));
+                adjustValue.PieceBounceAnimationScaleXCurve.Evaluate(time),
+                adjustValue.PieceBounceAnimationScaleYCurve.Evaluate(time));
         }
     }
 

@@ -83,12 +83,15 @@ public static partial class PuzzlePieceUtility
     };
 
     public static MatchingPuzzlePieceType SpwanPieceTypeToMatchingPieceType(PuzzleSpawnPieceType spwanPieceType) =>
-        spwanPieceType is >= BasicGreen and <= BasicPink ? (MatchingPuzzlePieceType)spwanPieceType : MatchingPuzzlePieceType.Green;
+        spwanPieceType is >= BasicGreen and <= BasicPink
+            ? (MatchingPuzzlePieceType)spwanPieceType
+            : MatchingPuzzlePieceType.Green;
 
     public static PuzzleSpawnPieceType MatchingPieceTypeToSpwanPieceType(MatchingPuzzlePieceType matchingPieceType) =>
         Enum.IsDefined(matchingPieceType) ? (PuzzleSpawnPieceType)matchingPieceType : BasicGreen;
 
-    public static void ConvertSameSpwanTypeIfNeeded(ref PuzzleSpawnPieceType spwanPieceType) => spwanPieceType = Fold(spwanPieceType);
+    public static void ConvertSameSpwanTypeIfNeeded(ref PuzzleSpawnPieceType spwanPieceType) =>
+        spwanPieceType = Fold(spwanPieceType);
 
     public static bool IsSameSpawnType(PuzzleSpawnPieceType a, PuzzleSpawnPieceType b) => Fold(a) == Fold(b);
 

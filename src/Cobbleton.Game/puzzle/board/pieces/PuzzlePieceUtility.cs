@@ -17,22 +17,23 @@ public static partial class PuzzlePieceUtility
         [WeakPiece, BreedingPiece, SealedPiece, FixedPiece, WeakFixedPiece, ColorPackingPiece, PackingPiece, BreedingFixedPiece];
 
     /// <summary>The greatest endurance of each kind that hits wear down.</summary>
-    public static readonly IReadOnlyDictionary<PuzzlePieceType, int> ENDURANCE_PIECE_VALUE_DICT = new Dictionary<PuzzlePieceType, int>
-    {
-        [BreedingPiece] = 2,
-        [SealedPiece] = 3,
-        [FixedPiece] = 3,
-        [PackingPiece] = 4,
-        [ColorPackingPiece] = 4,
-        [HardPiece] = 2,
-        [WeakPiece] = 3,
-        [WeakQuotaPiece] = 2,
-        [BreedingFixedPiece] = 1,
-        [BlastQuotaPiece] = 3,
-        [HardObstaclePiece] = 3,
-        [WeakFixedPiece] = 3,
-        [DurabilityObstaclePiece] = 3,
-    };
+    public static readonly IReadOnlyDictionary<PuzzlePieceType, int> ENDURANCE_PIECE_VALUE_DICT =
+        new Dictionary<PuzzlePieceType, int>
+        {
+            [BreedingPiece] = 2,
+            [SealedPiece] = 3,
+            [FixedPiece] = 3,
+            [PackingPiece] = 4,
+            [ColorPackingPiece] = 4,
+            [HardPiece] = 2,
+            [WeakPiece] = 3,
+            [WeakQuotaPiece] = 2,
+            [BreedingFixedPiece] = 1,
+            [BlastQuotaPiece] = 3,
+            [HardObstaclePiece] = 3,
+            [WeakFixedPiece] = 3,
+            [DurabilityObstaclePiece] = 3,
+        };
 
     public static bool IsMatchingPieceType(PuzzlePieceType pieceType) => MATCHING_PIECE_TYPE_LIST.AsSpan().Contains(pieceType);
 
@@ -73,7 +74,8 @@ public static partial class PuzzlePieceUtility
 
     /// <summary>Whether the kind survives the damage left over from a block that broke above it.</summary>
     public static bool IsNotBroken(PuzzlePieceType pieceType) =>
-        pieceType is OneColorEraser or BreedingProductionPiece or FallingQuotaPiece or BasicProductionPiece or FallingQuotaRisingPiece;
+        pieceType is OneColorEraser or BreedingProductionPiece or FallingQuotaPiece or BasicProductionPiece
+            or FallingQuotaRisingPiece;
 
     /// <summary>Whether the lock belongs to a damage effect that a new hit may cut short.</summary>
     public static bool IsDamageLockType(PuzzleSlotLockType lockType) =>

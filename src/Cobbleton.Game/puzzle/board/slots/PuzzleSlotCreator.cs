@@ -23,7 +23,8 @@ public static class PuzzleSlotCreator
     {
         PuzzleSlotType.PassThrough => "Prefab/Puzzle/PuzzlePassThroughSlot",
         PuzzleSlotType.BeltConveyor or PuzzleSlotType.TransparentBeltConveyor => "Prefab/Puzzle/PuzzleBeltConveyorSlot",
-        PuzzleSlotType.DamageReleaseSlot or PuzzleSlotType.TransparentDamageReleaseSlot => "Prefab/Puzzle/PuzzleDamageReleaseSlot",
+        PuzzleSlotType.DamageReleaseSlot or PuzzleSlotType.TransparentDamageReleaseSlot =>
+            "Prefab/Puzzle/PuzzleDamageReleaseSlot",
         PuzzleSlotType.DamageReleasePassThroughSlot => "Prefab/Puzzle/PuzzleDamageReleasePassThroughSlot",
         PuzzleSlotType.AutoMovePieceSlot => "Prefab/Puzzle/PuzzleAutoMovePieceSlot",
         _ => "Prefab/Puzzle/PuzzleSlot",

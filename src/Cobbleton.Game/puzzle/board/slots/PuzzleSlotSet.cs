@@ -23,7 +23,8 @@ public sealed class PuzzleSlotSet : Component
     {
         _slots.Add(puzzleSlot);
         Index(puzzleSlot);
-        PositionMax = new GridPoint(Math.Max(PositionMax.X, puzzleSlot.Position.X), Math.Max(PositionMax.Y, puzzleSlot.Position.Y));
+        PositionMax =
+            new GridPoint(Math.Max(PositionMax.X, puzzleSlot.Position.X), Math.Max(PositionMax.Y, puzzleSlot.Position.Y));
         puzzleSlot.Touched += slot => SelectedSlot?.Invoke(slot);
         if (puzzleSlot is PuzzleDamageReleasePassThroughSlot cover)
         {
@@ -58,7 +59,8 @@ public sealed class PuzzleSlotSet : Component
     /// <summary>The cells whose time-limit piece counts down.</summary>
     public List<PuzzleSlot> GetValidTimeLimitPieceSlotList() => GetSlotList(PuzzlePieceType.TimeLimitPiece, true, true);
 
-    public int CountSlot(PuzzlePieceType pieceType, bool isContainsUnderPiece = false, bool shouldCheckMatchingBlockType = false) =>
+    public int CountSlot(
+        PuzzlePieceType pieceType, bool isContainsUnderPiece = false, bool shouldCheckMatchingBlockType = false) =>
         GetSlotList(pieceType, isContainsUnderPiece, shouldCheckMatchingBlockType).Count;
 
     public int CountSlot(

@@ -46,7 +46,9 @@ public static partial class PuzzleSlotUtility
         }
     }
 
-    /// <summary>One hit of a rocket, propeller or booster. It goes to the first of: the cell's cage, an area, piece, floor.</summary>
+    /// <summary>
+    /// One hit of a rocket, propeller or booster. It goes to the first of: the cell's cage, an area, piece, floor.
+    /// </summary>
     public static void DamageSlot(
         PuzzleStage stage, PuzzleSlot targetSlot, PuzzleParticleType particleType, int damageSourceId, Action? unlockSlotAction)
     {
@@ -80,6 +82,6 @@ public static partial class PuzzleSlotUtility
     }
 
     private static bool IsFloorReaching(PuzzleSlot slot) =>
-        !slot.IsLocked
-        || slot.CurrentLockType is PuzzleSlotLockType.Fall or PuzzleSlotLockType.Match or PuzzleSlotLockType.VanishOfGoalAnimation;
+        !slot.IsLocked || slot.CurrentLockType
+            is PuzzleSlotLockType.Fall or PuzzleSlotLockType.Match or PuzzleSlotLockType.VanishOfGoalAnimation;
 }

@@ -15,7 +15,9 @@ public static partial class PuzzleSlotUtility
         [new(0, 0), new(1, 0), new(-1, 0), new(0, 1), new(0, -1), new(1, 1), new(1, -1), new(-1, 1), new(-1, -1)];
 
     public static GridPoint GetDirectionOffset(DirectionType direction) =>
-        direction is >= DirectionType.Top and <= DirectionType.Right ? DirectionTypeUtility.DirectionTypeToVector2Int(direction) : default;
+        direction is >= DirectionType.Top and <= DirectionType.Right
+            ? DirectionTypeUtility.DirectionTypeToVector2Int(direction)
+            : default;
 
     /// <summary>Whether falling pieces may enter a cell of the kind.</summary>
     public static bool CanPassPiece(PuzzleSlotType slotType) =>

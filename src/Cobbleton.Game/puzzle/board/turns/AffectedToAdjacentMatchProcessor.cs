@@ -20,7 +20,8 @@ public static class AffectedToAdjacentMatchProcessor
         _togetherDisappearPieceSet = new PuzzleTogetherDisappearPieceSet(stage);
         foreach (var slot in stage.SlotSet.Slots)
         {
-            if (PuzzleSlotUtility.GetPiece(slot, PuzzlePieceType.TogetherDisappearPiece, false) is PuzzleTogetherDisappearPiece piece)
+            var found = PuzzleSlotUtility.GetPiece(slot, PuzzlePieceType.TogetherDisappearPiece, false);
+            if (found is PuzzleTogetherDisappearPiece piece)
             {
                 _togetherDisappearPieceSet.AddSlot(slot, piece);
             }

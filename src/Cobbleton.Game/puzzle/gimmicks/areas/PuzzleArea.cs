@@ -117,10 +117,10 @@ public abstract class PuzzleArea : Component
     protected ReuseParticlePlayer PlayParticle(PuzzleParticleType type, Vector2? position = null) =>
         PuzzleProductionGenerator.Instance.PlayParticle(type, position ?? Node.Position);
 
-    /// <summary>Marks the area deleted and removes it once its vanish has played.</summary>
+    /// <summary>Marks the area deleted and removes it once its vanish has played; what falls then may yet win the stage.</summary>
     protected void Delete()
     {
-        IsDeleted = true;
+        (IsDeleted, IsWorking) = (true, true);
         PlayVanish(Remove);
     }
 
@@ -129,6 +129,7 @@ public abstract class PuzzleArea : Component
     /// <summary>Hides the area and lets pieces fall into its slots.</summary>
     protected virtual void Remove()
     {
+        IsWorking = false;
         Node.SetActive(false);
         UnlockSlots();
         if (!Stage.IsSkip)

@@ -8,7 +8,9 @@ public abstract class PuzzleBackgroundRenderer : Component
 
     public abstract void Init(PuzzleStage stage);
 
-    /// <summary>Draws the frame around the cells of the given kinds on this node's <see cref="NineSliceSpriteRenderer"/>.</summary>
+    /// <summary>
+    /// Draws the frame around the cells of the given kinds on this node's <see cref="NineSliceSpriteRenderer"/>.
+    /// </summary>
     protected void CreateNineSliceSprite(PuzzleStage stage, PuzzleSortingLayerType layer, params PuzzleSlotType[] slotTypes)
     {
         var slots = stage.SlotSet;

@@ -7,7 +7,8 @@ public sealed class PuzzleBaseBackgroundRenderer : PuzzleBackgroundRenderer
 
     private static readonly PuzzleSlotType[] PlatedTypes =
     [
-        PuzzleSlotType.Normal, PuzzleSlotType.BeltConveyor, PuzzleSlotType.TransparentBeltConveyor, PuzzleSlotType.DamageReleaseSlot,
+        PuzzleSlotType.Normal, PuzzleSlotType.BeltConveyor, PuzzleSlotType.TransparentBeltConveyor,
+        PuzzleSlotType.DamageReleaseSlot,
         PuzzleSlotType.TransparentDamageReleaseSlot, PuzzleSlotType.DamageReleasePassThroughSlot,
     ];
 

@@ -15,7 +15,8 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
         _ when stage.AreaGimmick.CanSubItemTarget(slot.Position) => true,
         { IsLocked: true } or { Piece: null } => false,
         { Piece: PuzzleOneColorEraser } => PuzzlePieceGimmickPlayer.CanUseOneColorEraser(stage),
-        _ => PuzzlePieceUtility.IsBooster(slot.Piece.PieceType) || PuzzleSlotUtility.GetActiveIReceiveDamageObject(slot) is not null,
+        _ => PuzzlePieceUtility.IsBooster(slot.Piece.PieceType)
+            || PuzzleSlotUtility.GetActiveIReceiveDamageObject(slot) is not null,
     };
 
     /// <summary>Whether the cell reacts to a touch while a booster is chosen.</summary>
@@ -41,7 +42,8 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
     public static bool ShufflePieces(Action onFire, Action? callback)
     {
         var animation = PuzzleSubItemAnimationPlayer.Instance;
-        return animation.Play(new() { SubItemType = PuzzleSubItemType.ShufflePieces, OnFire = Sparkle + onFire, OnComplete = callback });
+        return animation.Play(
+            new() { SubItemType = PuzzleSubItemType.ShufflePieces, OnFire = Sparkle + onFire, OnComplete = callback });
 
         void Sparkle() =>
             PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.SubItemShufflePiecesParticle, animation.Position);
@@ -61,8 +63,8 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
     private void Strike(PuzzleSlot slot)
     {
         PuzzleCameraShaker.ShakeCamera();
-        PuzzleSlotUtility.DamageSlot(
-            stage, slot, PuzzleParticleType.VanishPieceOfEraseOnePieceParticle, PuzzleGimmickDamageSourceId.GenerateSubItemId(), null);
+        var damageSourceId = PuzzleGimmickDamageSourceId.GenerateSubItemId();
+        PuzzleSlotUtility.DamageSlot(stage, slot, PuzzleParticleType.VanishPieceOfEraseOnePieceParticle, damageSourceId, null);
         OnDoneSlotAction();
     }
 

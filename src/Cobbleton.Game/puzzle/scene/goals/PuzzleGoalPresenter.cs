@@ -56,7 +56,8 @@ public sealed class PuzzleGoalPresenter(PuzzleGoalSetting goalSetting)
 
     private static bool IsOpen(PuzzleGoalInfo? goal) => goal is { GoalType: PuzzleGoalType.RewardPiece } or { Num: > 0 };
 
-    private int Sum(PuzzleGoalType goalType) => CurrentGoalSetting.InfoList.Where(goal => goal.GoalType == goalType).Sum(goal => goal.Num);
+    private int Sum(PuzzleGoalType goalType) =>
+        CurrentGoalSetting.InfoList.Where(goal => goal.GoalType == goalType).Sum(goal => goal.Num);
 
     private void Change(Action<PuzzleGoalSetting> change)
     {

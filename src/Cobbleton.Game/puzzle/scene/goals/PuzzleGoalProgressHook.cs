@@ -29,7 +29,8 @@ public sealed class PuzzleGoalProgressHook
             hook(stage);
         }
 
-        bool IsAchieved(PuzzleGoalType goalType) => currentState.InfoList.TrueForAll(goal => goal.GoalType != goalType || goal.IsAchieved());
+        bool IsAchieved(PuzzleGoalType goalType) =>
+            currentState.InfoList.TrueForAll(goal => goal.GoalType != goalType || goal.IsAchieved());
     }
 
     private static void CloseDurabilityQuotaPieces(PuzzleStage stage) =>

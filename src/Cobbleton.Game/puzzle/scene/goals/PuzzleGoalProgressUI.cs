@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A goal counter of the header. It jumps when a piece arrives and trades its number for a tick when it is met.</summary>
+/// <summary>
+/// A goal counter of the header. It jumps when a piece arrives and trades its number for a tick when it is met.
+/// </summary>
 public sealed class PuzzleGoalProgressUI : PuzzleGoalUI
 {
     public const float WIDTH = 104;

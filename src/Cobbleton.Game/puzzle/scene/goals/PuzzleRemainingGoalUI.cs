@@ -12,7 +12,8 @@ public sealed class PuzzleRemainingGoalUI : PuzzleGoalUI
     public static PuzzleRemainingGoalUI Build(PuzzleGoalInfo originalGoalInfo)
     {
         var card = new PuzzleRemainingGoalUI { _originalNum = originalGoalInfo.Num };
-        return Kit.Box(120, 136, card.GoalIcon.At(0, 20), card._progressText.At(0, -48), card._clearedMark.At(0, -42), card._missMark.At(40, 50))
+        return Kit.Box(120, 136, card.GoalIcon.At(0, 20), card._progressText.At(0, -48))
+            .Containing(card._clearedMark.At(0, -42), card._missMark.At(40, 50))
             .As(card);
     }
 

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Gathers the ranking-event units that are earned in quick succession and shows them on the board as one number.</summary>
+/// <summary>
+/// Gathers the ranking-event units that are earned in quick succession and shows them on the board as one number.
+/// </summary>
 internal sealed class PuzzleRankingEventGoalCollector(RankingEventGoalType eventGoalType) : Component
 {
     private const float GATHERING_SECONDS = 0.2f;
@@ -36,8 +38,9 @@ internal sealed class PuzzleRankingEventGoalCollector(RankingEventGoalType event
         _secondsLeft -= Time.Delta;
         if (_count > 0 && _secondsLeft <= 0)
         {
-            PuzzleProductionGenerator.Instance.PlayRankingEventScoreProduction(
-                CommonSpriteProvider.Instance.GetRankingEventGoalIcon(eventGoalType)!, _count, _eraserPosition ?? _totalPosition / _places);
+            var icon = CommonSpriteProvider.Instance.GetRankingEventGoalIcon(eventGoalType)!;
+            var position = _eraserPosition ?? (_totalPosition / _places);
+            PuzzleProductionGenerator.Instance.PlayRankingEventScoreProduction(icon, _count, position);
             (_count, _places, _totalPosition, _eraserPosition) = (0, 0, Vector2.Zero, null);
         }
     }

@@ -1,6 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The record of one play: what was made, used and cleared. The events and the analytics derive their figures from it.</summary>
+/// <summary>
+/// The record of one play: what was made, used and cleared. The events and the analytics derive their figures from it.
+/// </summary>
 /// <param name="owner">The board, which the on-board flights of a ranking event live with.</param>
 public sealed class PuzzleScore(Component owner)
 {
@@ -100,7 +102,8 @@ public sealed class PuzzleScore(Component owner)
     };
 
     // Both enumerations list the colours in the same order.
-    private static RankingEventGoalType ToRankingGoal(MatchingPuzzlePieceType color) => RankingEventGoalType.PieceGreen + (int)color;
+    private static RankingEventGoalType ToRankingGoal(MatchingPuzzlePieceType color) =>
+        RankingEventGoalType.PieceGreen + (int)color;
 
     private static void Increment(Dictionary<PuzzlePieceType, int> counts, PuzzlePieceType kind) =>
         counts[kind] = counts.GetValueOrDefault(kind) + 1;

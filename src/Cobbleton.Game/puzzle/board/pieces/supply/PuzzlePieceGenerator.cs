@@ -10,7 +10,9 @@ public sealed class PuzzlePieceGenerator : ReuseComponentGenerator<PuzzlePieceGe
 
     /// <summary>Null for the descriptions that stand for no piece.</summary>
     public PuzzlePiece? GetPiece(PuzzlePieceInfo? info) =>
-        info is { PieceType: not (PuzzlePieceType.None or PuzzlePieceType.RandomMatchingPiece) } ? GetPiece<PuzzlePiece>(info) : null;
+        info is { PieceType: not (PuzzlePieceType.None or PuzzlePieceType.RandomMatchingPiece) }
+            ? GetPiece<PuzzlePiece>(info)
+            : null;
 
     /// <summary>Builds the stack of a cell and returns its top piece.</summary>
     public PuzzlePiece? GetPiece(PuzzlePieceInfoSet infoSet)
@@ -39,7 +41,8 @@ public sealed class PuzzlePieceGenerator : ReuseComponentGenerator<PuzzlePieceGe
     {
         if (!_poolDict.TryGetValue(info.PieceType, out var pool))
         {
-            pool = _poolDict[info.PieceType] = CreatePool<PuzzlePiecePool>($"{info.PieceType}Pool", $"{PieceTemplate.PATH}{info.PieceType}");
+            pool = _poolDict[info.PieceType] =
+                CreatePool<PuzzlePiecePool>($"{info.PieceType}Pool", $"{PieceTemplate.PATH}{info.PieceType}");
         }
 
         var piece = (T)pool.Get();

@@ -128,7 +128,8 @@ public static class PuzzlePieceReleaser
                 var willBreak = receiver is PuzzleEnduranceDamageablePiece worn
                     ? remainingDamage >= worn.EnduranceValue
                     : receiver.ShouldDeleteWhenDamage;
-                var callback = slot.Lock(PuzzleSlotLockType.ReleaseUnderPiece) + (willBreak ? () => FlyOrDiscard(stage, slot) : null);
+                var callback =
+                    slot.Lock(PuzzleSlotLockType.ReleaseUnderPiece) + (willBreak ? () => FlyOrDiscard(stage, slot) : null);
                 receiver.OnReceiveExplosionDamage(slot, remainingDamage, PuzzleGimmickDamageSourceId.GenerateId(), callback);
                 break;
             case { } piece when !PuzzlePieceUtility.IsNotBroken(piece.PieceType):
