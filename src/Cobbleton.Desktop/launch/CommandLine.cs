@@ -13,7 +13,7 @@ public static class CommandLine
         {
             var parsed = command.Parse(args);
             return parsed.Errors is [.., var error]
-                ? throw new UserErrorException($"{error.Message} Try --help.")
+                ? throw new UserErrorException($"{error.Message.ReplaceLineEndings("").Replace('\t', ' ')} Try --help.")
                 : parsed.Invoke(new InvocationConfiguration { EnableDefaultExceptionHandler = false });
         }
         catch (UserErrorException error)

@@ -72,7 +72,8 @@ public static class BoardInspector
             : null;
 
     private static string? FindLingeringArea(PuzzleStage stage) =>
-        stage.Node.GetAllInChildren<PuzzleArea>().Find(area => area.IsDeleted) is { } gone
+        stage.Node.GetAllInChildren<PuzzleArea>()
+            .Find(area => area.IsDeleted && area.TargetSlots.Any(stage.SlotSet.HasSemiPermanentLock)) is { } gone
             ? $"the board did not wait for the {gone.GetType().Name} at {gone.Position} to vanish"
             : null;
 

@@ -20,10 +20,12 @@ internal static class StageRefusals
     {
         var cells = stage.SlotSetting;
         var spawning = stage.PieceSpawnSetting;
+        var goals = stage.GoalSetting.InfoList;
         var lanterns = cells.GetPieceInfoList(TogetherDisappearPiece);
         var hasFallingQuota = Supply(stage, FallingQuotaPiece) + Supply(stage, FallingQuotaRisingPiece) > 0;
         (bool IsBroken, string Reason)[] rules =
         [
+            (goals.DistinctBy(goal => (goal.GoalType, goal.MatchingPieceType)).Count() < goals.Count, "a goal is listed twice"),
             (!stage.HiddenSetting.IsCompletelyHidden(), "every cell of a treasure needs sand on it"),
             (lanterns.Count > 0 && lanterns.TrueForAll(lantern => lantern.EnduranceValue > 0),
                 "lanterns that all start lit never go"),

@@ -94,7 +94,8 @@ public sealed class StageLoadingTests
         Assert.Equal((12, 9), (setting.StageNo, setting.ActionCountLimit));
         Assert.Equal(PuzzleSlotInfo.UNLINKED, setting.SlotSetting.GetSlotInfo((4, 2))!.RelatedPosition);
         Assert.All(
-            JsonDocument.Parse(StageJson).RootElement.EnumerateObject(), key => Assert.Matches("^_|^pieceSpawnSetting$", key.Name));
+            JsonDocument.Parse(StageJson).RootElement.EnumerateObject(),
+            key => Assert.Matches("^_|^pieceSpawnSetting$", key.Name));
     }
 
     private static void Install(string stageJson)

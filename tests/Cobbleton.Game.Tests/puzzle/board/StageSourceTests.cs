@@ -41,6 +41,7 @@ public sealed class StageSourceTests
     [InlineData("goal red 5", "in1 .", "out1")]
     [InlineData("goal red 5", "crat", "legend")]
     [InlineData("spawn vase 1\ngoal red 5", ".", "cap")]
+    [InlineData("goal red 5\ngoal red 9", ".", "twice")]
     [InlineData("goal crate", ".", "PackingPiece")]
     [InlineData("colors blue\ngoal red 5", ".", "BasicPiece")]
     public void Stage_that_cannot_work_is_refused(string settings, string row, string reason)
