@@ -27,6 +27,7 @@ play.SetAction(given =>
 
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
     using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+    AtStartupInitializer.StartGame();
     window.Play(world);
 
     void QuitInGoodOrder(PosixSignalContext signal)

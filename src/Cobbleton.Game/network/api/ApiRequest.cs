@@ -117,6 +117,17 @@ public sealed class ApiRequest : IDisposable
         }
     }
 
+    /// <summary>Sends it while the connecting indicator blocks input. It is cancelled if the caller is gone by then.</summary>
+    public async Task SendWithIndicator(CancellationToken callerLifetime)
+    {
+        using (new ConnectingScope())
+        {
+            await Send();
+        }
+
+        callerLifetime.ThrowIfCancellationRequested();
+    }
+
     /// <exception cref="JsonException">The body is not such a record.</exception>
     public T DeserializeResponse<T>()
         where T : class =>

@@ -61,6 +61,14 @@ public abstract partial class BasePresenter : Component
             onCancel: () => OpenDialogOkCancelWithKey("UI_CONFIRM_PERMISSION_FOR_PURCHASE", onConfirmed));
     }
 
+    /// <summary>Starts every screen over after the save was replaced or edited, in its language and at its frame rate.</summary>
+    protected static void RestartFromTitle()
+    {
+        MasterDataAccessor.ClearCache();
+        UserDataAccessorManager.SettingDataAccessor.ApplyCurrentFps();
+        SceneNavigator.Instance.Change(SceneNames.TITLE);
+    }
+
     private static string Text(string key) => StringMasterData.Get(key);
 
     private static DialogBox CreateDialog(string templatePath, string title, string body, string okText, Action? onOk)

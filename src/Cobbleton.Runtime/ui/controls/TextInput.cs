@@ -29,6 +29,9 @@ public sealed class TextInput : Selectable
     /// <summary>How many characters can be typed; 0 for any number.</summary>
     public int CharacterLimit { get; set; }
 
+    /// <summary>Judges the text as it would be with a newly typed character; a refused character is dropped.</summary>
+    public Predicate<string>? Accepts { get; set; }
+
     public bool IsFocused => _focused == this;
 
     public string Text
@@ -87,7 +90,8 @@ public sealed class TextInput : Selectable
         {
             Text = typed.LengthInTextElements > 1 ? typed.SubstringByTextElements(0, typed.LengthInTextElements - 1) : "";
         }
-        else if (!Rune.IsControl(rune) && (CharacterLimit == 0 || typed.LengthInTextElements < CharacterLimit))
+        else if (!Rune.IsControl(rune) && (CharacterLimit == 0 || typed.LengthInTextElements < CharacterLimit)
+            && Accepts?.Invoke(Text + rune) != false)
         {
             Text += rune.ToString();
         }

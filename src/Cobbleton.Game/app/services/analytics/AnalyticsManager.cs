@@ -150,7 +150,11 @@ public sealed partial class AnalyticsManager : SingletonComponent<AnalyticsManag
     private void Pause()
     {
         Profile.AddPlaySec(Math.Max(0, (int)Clock.GetElapsedTime(_resumedAt).TotalSeconds));
-        Profile.UpdateQuitDate(ServerTime.UnixTimeNow);
+
+        // An absence goes on until its gift is collected, so that leaving from the title forfeits nothing.
+        var now = ServerTime.UnixTimeNow;
+        var isGiftWaiting = Profile.LastAbsence.From != 0 && UserDataAccessorManager.ComeBackBonusDataAccessor.CanReceiveBonus(now);
+        Profile.UpdateQuitDate(isGiftWaiting ? Profile.LastAbsence.From : now);
         UserDataAccessorManager.SaveIfNeeded();
     }
 }

@@ -3,6 +3,8 @@ namespace Cobbleton.Game.App;
 /// <summary>Reports a player's milestones to every tracker on its node, unless the server has flagged the player.</summary>
 public sealed class EventTracker : SingletonComponent<EventTracker>
 {
+    public const string TEMPLATE = "Prefab/Common/EventTracker";
+
     private List<IEventTrackerImpl> _impls = [];
 
     public bool DisableTracking => !UserDataAccessorManager.ProfileDataAccessor.IsEnableAnalytics;
@@ -19,7 +21,7 @@ public sealed class EventTracker : SingletonComponent<EventTracker>
         _impls.ForEach(tracker => tracker.InitializeEventTracker());
     }
 
-    [Template("Prefab/Common/EventTracker")]
+    [Template(TEMPLATE)]
     private static Node Build()
     {
         var node = new Node(nameof(EventTracker));

@@ -1,0 +1,194 @@
+using Cobbleton.Game.Network;
+using Cobbleton.Game.Puzzle;
+
+namespace Cobbleton.Game.App;
+
+// One attempt to get from the tap to the home. A step that answers false has told the player why.
+public sealed partial class TitlePresenter
+{
+    private static MasterDataVersion MasterVersion => MasterDataAccessor.MasterDataVersion;
+
+    private static void ApplyLogin(ApiSchema.Login.Response login)
+    {
+        MasterVersion.UpdateRemoteVersion(login.MasterDataVersion);
+        if (login.MasterDataVersion == 0 && MasterVersion.CachedVersion >= 1)
+        {
+            MasterVersion.UpdateCachedVersion(0);
+            MasterDataAccessor.ClearCache();
+        }
+
+        Profile.UpdateBannedTypes(login.BannedTypes);
+        if (!Profile.IsEnableAnalytics)
+        {
+            AnalyticsManager.Instance.DisableAnalytics();
+        }
+
+        UpdateChecker.Instance.UpdateCurrentVersion(login.MasterDataVersion, login.PuzzleCatalog, login.ResourceCatalog);
+    }
+
+    private static void StartErrands()
+    {
+        if (Backup.CalcElapsedSecFromLastAutoBackup(ServerTime.UnixTimeNow) > Constants.GetConstInt("auto_backup_interval"))
+        {
+            AutoBackupManager.Instance.StartBackup();
+        }
+
+        if (UserDataAccessorManager.PresentDataAccessor.NeedCheckPresent)
+        {
+            UpdateChecker.Instance.CheckPresent();
+        }
+    }
+
+    // A closing dialog no longer covers the title, but its answer is still to come.
+    private void OnStartButton()
+    {
+        if (!_disableInput && !CanvasStack.IsAnimating && !SceneNavigator.Instance.IsTransition)
+        {
+            Attempt().Forget();
+        }
+    }
+
+    private async Task Attempt()
+    {
+        _view.StartNowLoading();
+        _disableInput = true;
+        try
+        {
+            if ((Profile.IsRegisteredUser || await SendRegisterApi()) && await SendLoginApi())
+            {
+                TransitionToNextScene();
+            }
+        }
+        finally
+        {
+            _disableInput = false;
+            if (SceneNavigator.InstanceOrNull is { IsTransition: false })
+            {
+                _view.FinishNowLoading();
+            }
+        }
+    }
+
+    private async Task<bool> SendRegisterApi()
+    {
+        using var request = ApiRequest.Create(Api.ApiType.Register);
+        await request.SendWithIndicator(Lifetime);
+        if (!request.TryReadResponse(out ApiSchema.Register.Response? account) || account is { UserId: <= 0 } or { Password: "" })
+        {
+            ExplainFailure(request);
+            return false;
+        }
+
+        Profile.UpdateUserId(account.UserId, account.Password, account.InquiryUserCode);
+        UserDataAccessorManager.AreaTaskDataAccessor.InitializeCostGroup(account.UserId);
+        SaveUserDataWithoutErrorCheck();
+        UserDataAccessorManager.ABTestDataAccessor.NeedUpdateTestGroup = true;
+        return true;
+    }
+
+    private async Task<bool> SendLoginApi()
+    {
+        if (await OpenSession() is not { } login)
+        {
+            return false;
+        }
+
+        ApplyLogin(login);
+        if (!CheckApplicationVersion() || !await DownloadAssetCatalog(login.ResourceCatalog))
+        {
+            return false;
+        }
+
+        Profile.Login();
+        if (!await RemindOfBackup())
+        {
+            return false;
+        }
+
+        StartErrands();
+        if (!await DownloadMasterData())
+        {
+            return false;
+        }
+
+        UserDataAccessorManager.ABTestDataAccessor.UpdateTestGroupIfNeeded(ServerTime.UnixTimeNow, Profile.UserId);
+        if (!await LoadPuzzleCatalog(login.PuzzleCatalog) || !await DownloadMinimumRequiredPuzzleStage())
+        {
+            return false;
+        }
+
+        PuzzleStageSettingUtility.Init();
+        return true;
+    }
+
+    private async Task<ApiSchema.Login.Response?> OpenSession()
+    {
+        using var request = ApiRequest.Create(Api.ApiType.Login, new ApiSchema.Login.Request(Profile.UserId, Profile.Password));
+        await request.SendWithIndicator(Lifetime);
+        if (!request.TryReadResponse(out ApiSchema.Login.Response? login))
+        {
+            ExplainFailure(request);
+        }
+
+        return login;
+    }
+
+    private void ExplainFailure(ApiRequest request)
+    {
+        if (request.UnderMaintenance)
+        {
+            OpenMaintenance();
+        }
+        else
+        {
+            OpenApiErrorDialog(request);
+        }
+    }
+
+    private void OpenMaintenance() => PushCanvasTemplate<MaintenanceWindow>(MaintenanceWindow.TEMPLATE).Show();
+
+    private bool CheckApplicationVersion()
+    {
+        if (ForceUpdateVersion.RequireUpdateApplication)
+        {
+            OpenDialogOkWithKey("UI_DIALOG_FORCE_UPDATE_APP", () => PlatformUtility.OpenUrl(UrlManager.StoreUrl));
+        }
+
+        return !ForceUpdateVersion.RequireUpdateApplication;
+    }
+
+    /// <summary>False when the player turns to the migration code instead of going on.</summary>
+    private async Task<bool> RemindOfBackup()
+    {
+        if (!Profile.NeedBackupRemind)
+        {
+            return true;
+        }
+
+        var dialog = OpenDialogOkCancelWithKey(
+            "", "UI_DIALOG_REMIND_BACKUP_BODY", "UI_DIALOG_REMIND_BACKUP_BUTTON_OK", "UI_DIALOG_REMIND_BACKUP_BUTTON_CANCEL",
+            onOk: () =>
+            {
+                Profile.FinishBackupRemind();
+                OnMigrationCodeButton();
+            });
+        await Wait.Until(() => dialog.IsOkPushed || dialog.IsCancelPushed).For(Lifetime);
+        return dialog.IsCancelPushed;
+    }
+
+    private void TransitionToNextScene()
+    {
+        AdManager.Instance.InitIfNeeded();
+        UpdateChecker.Instance.EnableCheckUpdate = true;
+        var addresses = AssetDownloadManager.GetDownloadAddressesForTitle().ToList();
+        var size = AssetAddressUtility.CalcTotalDownloadSize(addresses);
+        if (size == 0)
+        {
+            SceneNavigator.Instance.Change(SceneNames.HOME);
+            return;
+        }
+
+        var question = string.Format(StringMasterData.Get("UI_DOWNLOAD_CONFIRM_BODY"), AssetDownloadManager.GetDownloadSizeText(size));
+        OpenDialogOkCancel("", question, () => DownloadAssets(addresses));
+    }
+}
