@@ -73,7 +73,7 @@ public sealed class PuzzleChangeColorEnduranceArea : PuzzleArea<PuzzleChangeColo
         }
         else
         {
-            IsDeleted = true;
+            (IsDeleted, IsWorking) = (true, true);
             StartRoutine(Vanish());
         }
 
