@@ -1,6 +1,5 @@
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
-using Cobbleton.Game.UserData;
 
 namespace Cobbleton.Dev;
 
@@ -22,18 +21,9 @@ internal static class IslandShots
 
     private static AreaView Show(DevGame game, int areaId, bool isFinished)
     {
-        BundleCache.InstallPackedBundles();
-        var area = MasterDataAccessor.AreaMasterData.Find(areaId)!;
-        var progress = UserDataAccessorManager.AreaTaskDataAccessor.FindOrCreateProgress(areaId);
-        foreach (var task in MasterDataAccessor.TaskMasterData.FindGroup(areaId).Where(_ => isFinished))
-        {
-            progress.FinishTask(task.TaskId);
-        }
-
-        var view = game.Await(AreaLoader.LoadAreaAsync(area, CancellationToken.None))!.Instantiate<AreaView>();
-        view.Initialize(area, view.Node.Add<Camera>(), HomeSea.UnderWaterTint);
-        AreaObjectHelper.ApplyCurrentProgress(view, area, progress);
-        game.Run(1);
+        var view = game.EnterHome(areaId, isFinished ? int.MaxValue : 1).LoadedArea!;
+        view.HideAllCharacterPopup();
+        game.Run(0.5f);
         return view;
     }
 
@@ -44,7 +34,7 @@ internal static class IslandShots
             var address = MasterDataAccessor.CharacterMasterData.Find(place.Node.Parent!.Name)!.AreaAssetAddress;
             if (game.Await(AreaLoader.LoadCharacterAsync(address, CancellationToken.None)) is { } template)
             {
-                place.PlaceCharacter(new(), template, view.Node.Get<Camera>()).ApplyAreaFilter(view.AreaFilterSetting);
+                place.PlaceCharacter(new(), template, HomeCameraProvider.WorldCamera!).ApplyAreaFilter(view.AreaFilterSetting);
             }
         }
 

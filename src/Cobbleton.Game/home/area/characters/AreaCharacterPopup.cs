@@ -6,6 +6,7 @@ namespace Cobbleton.Game.Home;
 public sealed class AreaCharacterPopup : Component
 {
     public const string TEMPLATE = "Prefab/Home/AreaCharacterPopup";
+    public const int SORTING_ORDER = Orders.SCENE - 1;
 
     private const float WIDTH = 400;
     private const float SIDE_PADDING = 1.3f;
@@ -77,7 +78,7 @@ public sealed class AreaCharacterPopup : Component
         popup._popupButton = Kit.TouchArea().Named("Balloon").As(new Button());
         popup._frameRect = Kit.Column(popup._text, popup._edge, popup._popupButton)
             .Padded(new Insets(28, 30, 28, 22)).Backed("ui/bubble").Docked(Anchor.Bottom, 0, EDGE_HEIGHT).Node.Rect;
-        return Kit.Screen(Orders.SCENE - 1, Kit.Box(0, 0, popup._frameRect).Named("Root")).Named("Popup")
+        return Kit.Screen(SORTING_ORDER, Kit.Box(0, 0, popup._frameRect).Named("Root")).Named("Popup")
             .With(popup._animator).With(popup).Node;
     }
 

@@ -9,7 +9,7 @@ public sealed class HomeSea : Component
     private const int FISH_KINDS = 3;
 
     /// <summary>How the water dims what swims in it.</summary>
-    public static readonly Color UnderWaterTint = Color.Rgb(0xc4ecff, 0.62f);
+    public static readonly Color UnderWaterTint = Color.Rgb(0xe4f6ff, 0.86f);
 
     /// <summary>The part below the surface.</summary>
     private Node _depths = null!;

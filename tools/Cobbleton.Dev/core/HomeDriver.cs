@@ -1,0 +1,42 @@
+using Cobbleton.Game.Home;
+using Cobbleton.Game.MasterData;
+using Cobbleton.Game.UI;
+using Cobbleton.Game.UserData;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Brings tests and shots to the home.</summary>
+public static class HomeDriver
+{
+    /// <summary>Finishes the islands before one and its first tasks, with the rewards so far received, and makes it current.</summary>
+    public static void SetProgress(int areaId, int finishedTasks)
+    {
+        var areaTasks = UserDataAccessorManager.AreaTaskDataAccessor;
+        areaTasks.CurrentArea = areaId;
+        foreach (var id in Enumerable.Range(1, areaId))
+        {
+            var progress = areaTasks.FindOrCreateProgress(id);
+            var tasks = MasterDataAccessor.TaskMasterData.FindGroup(id).Take(id < areaId ? int.MaxValue : finishedTasks);
+            var rewards = MasterDataAccessor.TaskRewardMasterData.FindGroup(id);
+            tasks.ToList().ForEach(task => progress.FinishTask(task.TaskId));
+            rewards.Where(reward => reward.Progress <= areaTasks.CalcProgress(id) * 100).ToList().ForEach(progress.AddReceiveRewardFlag);
+            progress.ClearJustFinishedTask();
+        }
+    }
+
+    extension(DevGame game)
+    {
+        /// <summary>Starts the game in the home, with no notice to read.</summary>
+        /// <param name="arrange">Changes the save before the scene is entered.</param>
+        public HomePresenter EnterHome(int areaId = 1, int finishedTasks = 1, Action? arrange = null)
+        {
+            game.StartIn(null);
+            SetProgress(areaId, finishedTasks);
+            UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
+            arrange?.Invoke();
+            game.EnterScene(SceneNames.HOME);
+            game.Run(0.5f);
+            return Scenes.FindActive<HomePresenter>()!;
+        }
+    }
+}
