@@ -26,7 +26,7 @@ public sealed class IslandLayoutReader(ContentLibrary library, int areaId)
 
     private static SeaLayout ReadSea(ContentLine line, ContentOptions options)
     {
-        var fish = options.Vector("fish", new Vector2(1090, 1300));
+        var fish = options.Vector("fish", new Vector2(1020, 1190));
         var colors = SeaColors.Find(line[1]) ?? throw line.Error($"there is no sea '{line[1]}'");
         return new SeaLayout(colors, ToHeight(options.Number("horizon", 400)), ToHeight(fish.X), ToHeight(fish.Y));
     }
