@@ -18,7 +18,7 @@ public static class GameStart
         {
             game.Boot(AtStartupInitializer.StartGame);
             game.RunUntil(() => Scenes.CurrentName is SceneNames.LANGUAGE_SELECT or SceneNames.TITLE);
-            game.Step();
+            game.Run(0.5f);
         }
 
         /// <summary>Goes on to the title by pointer input, in the save's language and with the terms accepted.</summary>

@@ -38,6 +38,7 @@ public sealed class TitleView : BaseView
         var version = Kit.Text(style: Styles.On(Hue.Blue, 22)).Configured(label => label.Text = $"v{PlatformUtility.AppVersion}");
         return Kit.Group(
             TitleScenery.Create(),
+            TitleScenery.Mascot(),
             view.StartButton = Kit.TouchArea().Named("StartButton").As(new TitleScreenTouchArea()),
             view.BuildPrompt(),
             version.Docked(Anchor.Bottom, 0, 22),

@@ -18,7 +18,6 @@ public sealed class StartUpTests
         game.Launch();
         Assert.Equal((SceneNames.LANGUAGE_SELECT, "ja"), (Scenes.CurrentName, Profile.CurrentLanguage));
 
-        game.Run(0.5f);
         game.ClickButton("EnglishButton");
         game.ClickButton("OkButton");
         game.AwaitScene(SceneNames.TITLE);
