@@ -115,7 +115,7 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public FlyingObjectInfo ObtainCoinInfo { get; } = Flight(14, Swinging, Curve.Through((0, 0.6f), (0.2f, 1.1f), (1, 0.8f)), 3);
 
-    public FlyingObjectInfo RewardStarInfo { get; } = Flight(10, Swinging, Curve.Lines((0, 1), (1, 0.6f)), 2);
+    public FlyingObjectInfo RewardStarInfo { get; } = Flight(9, Swinging, Curve.Lines((0, 1), (1, 0.3f)), 2);
 
     public FlyingObjectInfo RewardCoinInfo { get; } = Flight(12, Swinging, Curve.Lines((0, 1), (1, 0.7f)), 2.5f);
 

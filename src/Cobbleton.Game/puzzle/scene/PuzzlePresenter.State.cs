@@ -1,6 +1,5 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The presenter of the puzzle scene.</summary>
 public sealed partial class PuzzlePresenter
 {
     public enum State

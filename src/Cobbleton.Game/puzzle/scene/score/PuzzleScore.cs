@@ -14,6 +14,9 @@ public sealed class PuzzleScore(Component owner)
     private PuzzleRankingEventGoalCollector? _rankingEvent;
     private bool _shouldRecord = true;
 
+    /// <summary>Set by the puzzle scene; a board on its own reports nothing.</summary>
+    public PuzzleAnalyticsInfo? AnalyticsInfo { get; set; }
+
     /// <summary>The pieces that one-colour erasers and changers have aimed at.</summary>
     public int OneColorEraserTargetCount { get; private set; }
 

@@ -1,0 +1,144 @@
+using System.Collections;
+
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>
+/// Fires the special pieces that a won board still holds, and makes more of the leftover moves, wave after wave. Every firing
+/// earns coins.
+/// </summary>
+/// <param name="onFinished">Runs once, when nothing is left to fire or the rest has been skipped.</param>
+public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPresenter moves, Action onFinished) : Component
+{
+    private const float LAUNCH_INTERVAL = 0.3f;
+
+    private readonly PuzzleSpecialGimmickAutoExplosioner _explosioner = new(stage);
+    private readonly List<ToGoalParticlePlayer> _flights = [];
+    private Routine? _routine;
+    private int _pendingBonusPieces;
+
+    private static PuzzleHeaderAndFooterController Header => PuzzleHeaderAndFooterController.Instance;
+
+    private static int BombCoins => PuzzleBalanceValue.BOMB_OBTAIN_COIN_DICT[PuzzleBombType.Normal];
+
+    public void Begin()
+    {
+        PuzzleBombPlayer.Played += OnBomb;
+        PuzzlePieceRocketPlayer.OnPlayed += OnRocket;
+        PuzzlePiecePropellerPlayer.OnPlayed += OnPropeller;
+        PuzzleOneColorEraserPlayerCreator.Played += OnEraser;
+        PuzzleOneColorChangerPlayerCreator.Played += OnChanger;
+        _routine = StartRoutine(Run());
+    }
+
+    /// <summary>Pays for everything that has not fired yet and finishes at once.</summary>
+    public void Skip()
+    {
+        StopRoutine(_routine);
+        PayForTheRest();
+        onFinished();
+    }
+
+    protected override void OnDestroyed()
+    {
+        PuzzleBombPlayer.Played -= OnBomb;
+        PuzzlePieceRocketPlayer.OnPlayed -= OnRocket;
+        PuzzlePiecePropellerPlayer.OnPlayed -= OnPropeller;
+        PuzzleOneColorEraserPlayerCreator.Played -= OnEraser;
+        PuzzleOneColorChangerPlayerCreator.Played -= OnChanger;
+    }
+
+    private static void OnBomb(Vector2 position, PuzzleBombType type) => FlyCoins(position, PuzzleBalanceValue.BOMB_OBTAIN_COIN_DICT[type]);
+
+    private static void OnRocket(Vector2 position) => FlyCoins(position, PuzzleBalanceValue.ROCKET_OBTAIN_COIN);
+
+    private static void OnPropeller(Vector2 position) => FlyCoins(position, PuzzleBalanceValue.PROPELLER_OBTAIN_COIN);
+
+    private static void OnEraser(Vector2 position) => FlyCoins(position, PuzzleBalanceValue.ONE_COLOR_ERASER_OBTAIN_COIN);
+
+    private static void OnChanger(Vector2 position) => FlyCoins(position, PuzzleBalanceValue.ONE_COLOR_CHANGER_OBTAIN_COIN);
+
+    private static void FlyCoins(Vector2 position, int coins)
+    {
+        for (var i = 0; i < coins; i++)
+        {
+            PuzzleProductionGenerator.Instance.PlayObtainCoinProduction(
+                position, Header.ObtainCoinHeaderPosition, () => Header.IncrementObtainCoin());
+        }
+    }
+
+    private static PuzzlePieceType DrawBonusPiece() =>
+        ProbabilityCalculator.DetectFromPercent(PuzzleAdjustValue.Instance.ActionCountToBombPercentage)
+            ? PuzzlePieceType.Bomb
+            : PuzzlePieceType.Rocket;
+
+    private static int CoinsOfUnfiredPiece(PuzzleSlot slot) => slot.Piece switch
+    {
+        PuzzleBomb when slot.CurrentLockType != PuzzleSlotLockType.ExplodeAnimation => BombCoins,
+        PuzzlePieceRocket { IsInvoked: false } => PuzzleBalanceValue.ROCKET_OBTAIN_COIN,
+        PuzzlePiecePropeller => PuzzleBalanceValue.PROPELLER_OBTAIN_COIN,
+        PuzzleOneColorEraser { IsInvoked: false } => PuzzleBalanceValue.ONE_COLOR_ERASER_OBTAIN_COIN,
+        _ => 0,
+    };
+
+    private IEnumerator Run()
+    {
+        yield return _explosioner.FireAll();
+        while (moves.CurrentValue > 0 && FindFreeSlots() is [_, ..] candidates)
+        {
+            yield return LaunchWave(candidates);
+            yield return _explosioner.FireAll();
+        }
+
+        // Moves that found no piece to land on are paid for as a skip would.
+        if (moves.CurrentValue > 0)
+        {
+            PayForTheRest();
+        }
+
+        onFinished();
+    }
+
+    private List<PuzzleSlot> FindFreeSlots() =>
+        stage.SlotSet.GetSlotList(PuzzlePieceType.BasicPiece).FindAll(slot => !slot.IsLocked && !stage.IsShielded(slot));
+
+    /// <summary>Ends when every piece of the wave has appeared, so that none lands on a board in motion.</summary>
+    private IEnumerator LaunchWave(List<PuzzleSlot> candidates)
+    {
+        for (var left = Math.Min(moves.CurrentValue, candidates.Count); left > 0; left--)
+        {
+            Launch(candidates.GetAndRemoveAtRandom(), DrawBonusPiece());
+            yield return Wait.Seconds(LAUNCH_INTERVAL);
+        }
+
+        yield return Wait.Until(() => _pendingBonusPieces == 0);
+    }
+
+    private void Launch(PuzzleSlot target, PuzzlePieceType bonusType)
+    {
+        moves.DecrementLimit();
+        _pendingBonusPieces++;
+        var flight = (ToGoalParticlePlayer)PuzzleProductionGenerator.Instance.PlayParticle(
+            PuzzleParticleType.PuzzleActionCountToBombParticle, moves.Node.Position);
+        _flights.Add(flight);
+        flight.Init(PuzzleAdjustValue.Instance.ActionCountToBombParticleInfo, target.Node.Position, () =>
+        {
+            _flights.Remove(flight);
+            MatchingPuzzlePieceChanger.ActionCountToBonusPiece(stage, target.Position, bonusType, () => _pendingBonusPieces--);
+        });
+    }
+
+    private void PayForTheRest()
+    {
+        stage.Skip();
+        PuzzleOneColorEraserPlayerCreator.Skip();
+        PuzzleOneColorChangerPlayerCreator.Skip();
+
+        // A flight under way pays as the piece that it would have become, and one coin more.
+        var bonusCoins = Enumerable.Range(0, moves.CurrentValue + _flights.Count)
+            .Sum(_ => DrawBonusPiece() == PuzzlePieceType.Bomb ? BombCoins : PuzzleBalanceValue.ROCKET_OBTAIN_COIN);
+        Header.IncrementObtainCoin(bonusCoins + _flights.Count + stage.SlotSet.Slots.Sum(CoinsOfUnfiredPiece));
+        _flights.ForEach(flight => flight.Release());
+        _flights.Clear();
+        PuzzleProductionGenerator.Instance.Skip();
+    }
+}

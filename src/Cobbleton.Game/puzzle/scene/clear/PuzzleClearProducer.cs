@@ -1,0 +1,136 @@
+namespace Cobbleton.Game.Puzzle;
+
+/// <summary>
+/// Runs a clear from its banner, through the fireworks that turn leftovers into coins, to the result and the piggy bank.
+/// It saves nothing: the home scene does.
+/// </summary>
+public sealed class PuzzleClearProducer : Component
+{
+    private const float MUSIC_FADE_SECONDS = 0.5f;
+
+    private readonly PuzzleClearProductionUI _clearProductionUI = PuzzleClearProductionUI.Create();
+    private readonly PuzzleGetStarProductionUI _getStarProductionUI = PuzzleGetStarProductionUI.Create();
+    private Node _skipUIParent = null!;
+    private PuzzlePresenter _presenter = null!;
+    private PuzzleClearFireworks _fireworks = null!;
+    private Action _callback = null!;
+    private int _actionCountWhenClear;
+
+    private static IPuzzleModeHandler Handler => PuzzleModeHandlerLocator.Handler;
+
+    private static int PlayStartTime => UserDataAccessorManager.PuzzleDataAccessor.PuzzlePlayStartTime;
+
+    private PuzzleStage Stage => _presenter.Stage;
+
+    public static PuzzleClearProducer Create()
+    {
+        var producer = new PuzzleClearProducer();
+        var skipArea = Kit.TapArea().Named("SkipArea");
+        skipArea.OnClicked = () => producer._fireworks.Skip();
+        var hint = Kit.Row(Kit.Outlined("UI_TAP_TO_SKIP"), Kit.Icon("icons/skip", 44))
+            .Spaced(12)
+            .Padded(36, 12)
+            .Backed("ui/pill_dark")
+            .At(Anchor.Bottom, 0, 76)
+            .Pulsing();
+        producer._skipUIParent = Kit.Layer(PuzzleOrders.PRODUCTION, skipArea, hint).Inactive().Node;
+        return Kit.Group(producer._clearProductionUI, producer._skipUIParent, producer._getStarProductionUI).Named("Clear").As(producer);
+    }
+
+    public void Init(PuzzlePresenter presenter)
+    {
+        _presenter = presenter;
+        _fireworks = Node.Add(new PuzzleClearFireworks(Stage, presenter.ActionCountPresenter, PlayStarProduction));
+        PuzzleDifficultyLevelImage.UpdateAll(Node, Stage.Setting.DifficultyType);
+    }
+
+    public void Begin(Action callback)
+    {
+        _callback = callback;
+        _actionCountWhenClear = _presenter.ActionCountPresenter.CurrentValue;
+        _clearProductionUI.Show(BeginFireworks);
+        PuzzleHeaderAndFooterController.Instance.ShowObtainCoin();
+        BGMManager.Instance.FadeOut(MUSIC_FADE_SECONDS);
+    }
+
+    /// <summary>Moves bought with continues never raise the score beyond what the stage and the win streak gave.</summary>
+    public int GetExtraRankingScore(ExtraRankingGoalType extraRankingGoalType)
+    {
+        if (extraRankingGoalType != ExtraRankingGoalType.RemainActionCount)
+        {
+            return 1;
+        }
+
+        var streakMoves = UserDataAccessorManager.ContinuousClearEventDataAccessor.GetActiveBonuses(PlayStartTime)
+            .Where(bonus => bonus.BonusType == ContinuousClearBonusType.AddActionCount)
+            .Sum(bonus => bonus.BonusCount);
+        return Math.Min(_actionCountWhenClear, _presenter.ActionCountPresenter.InitialValue + streakMoves);
+    }
+
+    private void BeginFireworks()
+    {
+        _skipUIParent.IsActive = true;
+        BGMManager.Instance.Play("BGM/PuzzleResult");
+        _fireworks.Begin();
+    }
+
+    private void PlayStarProduction()
+    {
+        _skipUIParent.IsActive = false;
+        PuzzleUIPomkin.Instance.PlayAnimationWhenReward();
+        Stage.AreaGimmick.OnAfterPuzzlePlaying();
+        Stage.Node.TweenAlpha(0, PuzzleAdjustValue.Instance.StageFadeTime).OnComplete(FinishStageFade);
+        BGMManager.Instance.FadeOut(MUSIC_FADE_SECONDS);
+        SEManager.Instance.Stop();
+        SEManager.Instance.Play("SE/PuzzleEnd");
+        _getStarProductionUI.Show(Stage.Score, GetExtraRankingScore, FinishResult);
+    }
+
+    private void FinishStageFade()
+    {
+        PuzzleProductionGenerator.Instance.Skip();
+        Stage.Node.IsActive = false;
+        if (Handler.CanApplyContinuousClearBonus() || Handler.CanApplyQuotaEventScore())
+        {
+            OpenEventProgress();
+        }
+        else
+        {
+            _getStarProductionUI.Clickable = true;
+        }
+    }
+
+    private void OpenEventProgress()
+    {
+        _ = new EventProgressData(PlayStartTime, new PuzzleEventProgressScoreCalculator(Stage.Score));
+        _getStarProductionUI.Clickable = true;
+    }
+
+    private void FinishResult()
+    {
+        Handler.SendPuzzleFinishAnalyticsEvent(Stage, PuzzleAnalyticsInfo.FinishedType.Success);
+        if (Handler.IsSeasonEventEnabled(out var seasonScore))
+        {
+            UserDataAccessorManager.SeasonEventDataAccessor.AddScore(seasonScore);
+        }
+
+        UserDataAccessorManager.PuzzleDataAccessor.ResetPlayingFlag();
+        PuzzleRankingScoreUploader.Report(Handler, Stage.Score, GetExtraRankingScore);
+        PuzzleUIPomkin.Instance.Hide();
+        OpenBankIfNeeded();
+    }
+
+    private void OpenBankIfNeeded()
+    {
+        if (!Handler.CanAddCoinToBankAsClearReward() || !UserDataAccessorManager.BankDataAccessor.CanAddBankInPuzzleScene())
+        {
+            _callback();
+            return;
+        }
+
+        _getStarProductionUI.Node.IsActive = false;
+        var bank = _presenter.PushCanvasTemplate<PuzzleClearAddCoinToBankUI>(PuzzleClearAddCoinToBankUI.TEMPLATE);
+        bank.OnAfterPoppedFromStack += _callback;
+        bank.Show(PuzzleHeaderAndFooterController.Instance.ObtainCoin);
+    }
+}
