@@ -17,7 +17,6 @@ public sealed partial class PuzzlePresenter : ScenePresenter
     private readonly PuzzleConfigPresenter _configPresenter = PuzzleConfigPresenter.Create();
     private readonly PuzzleStartProductionUI _startProductionUI = PuzzleStartProductionUI.Create();
     private readonly PuzzleClearProducer _clearProducer = PuzzleClearProducer.Create();
-    private readonly Node _shuffleMessage = BuildShuffleMessage();
     private readonly Node _baseUIRayCastBlocker = Kit.Layer(PuzzleOrders.INPUT_BLOCKER, Kit.TouchArea()).Node;
     private readonly Node _stageParent = new Node("StageParent").With(new PuzzleCameraShaker());
     private PuzzleBoard? _board;
@@ -98,19 +97,11 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         return Kit.Group(
             presenter._puzzleBackground,
             presenter._headerAndFooter,
-            presenter._shuffleMessage,
             presenter._baseUIRayCastBlocker,
             presenter._startProductionUI,
             presenter._clearProducer,
             PuzzleUIPomkin.Create());
     });
-
-    private static Node BuildShuffleMessage() => Kit.Row(Kit.Icon("items/shuffle", 96), Kit.Heading("UI_PUZZLE_SHUFFLE_MESSAGE").AtMost(440))
-        .Padded(44, 30)
-        .Backed("ui/panel")
-        .Pulsing()
-        .Inactive()
-        .Node;
 
     private void OnStageLoaded(PuzzleStageSetting? setting)
     {
@@ -178,7 +169,6 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         Stage.TurnEndProcessorPlayer.SetFinishObserver(_finishObserver);
         ActionCountPresenter.BecameZero += OnActionCountZero;
         GoalPresenter.Cleared += OnStageClear;
-        Board.Shuffler.Message = _shuffleMessage;
         Board.Shuffler.ChangedState += OnChangeShuffleState;
     }
 

@@ -48,9 +48,9 @@ public sealed class PuzzleGetStarProductionUI : Component
     /// <summary>Whether taps reach the result.</summary>
     public bool Clickable { get; set; }
 
-    private static IPuzzleModeHandler Handler => PuzzleModeHandlerLocator.Handler;
+    public bool IsAwaitingTap => Clickable && _animator.CurrentState == AnimationKey.IDLE;
 
-    private bool IsAwaitingTap => Clickable && _animator.CurrentState == AnimationKey.IDLE;
+    private static IPuzzleModeHandler Handler => PuzzleModeHandlerLocator.Handler;
 
     public static PuzzleGetStarProductionUI Create()
     {
