@@ -30,7 +30,7 @@ internal sealed class BoardAppraisal
     private readonly HashSet<GridPoint> _underDucklings = [];
     private readonly List<GridPoint> _goalCells;
 
-    public BoardAppraisal(HeadlessPlay play)
+    public BoardAppraisal(IPlay play)
     {
         (_stage, _goals) = (play.Stage, play.Goals);
         _areas = _stage.Node.GetAllInChildren<PuzzleArea>();

@@ -24,7 +24,7 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
         [OneColorEraser] = 7.5f,
     };
 
-    public PlayerAction? Choose(HeadlessPlay play)
+    public PlayerAction? Choose(IPlay play)
     {
         var judge = new Judge(play);
         IEnumerable<(PlayerAction Action, float Worth)> choices =
@@ -37,7 +37,7 @@ public sealed class GoalPolicy(RandomSource random) : IPolicy
         return choices.OrderByDescending(choice => choice.Worth * random.Range(1 - SLIP, 1 + SLIP)).FirstOrDefault().Action;
     }
 
-    private sealed class Judge(HeadlessPlay play)
+    private sealed class Judge(IPlay play)
     {
         private readonly BoardAppraisal _board = new(play);
 

@@ -6,7 +6,7 @@ namespace Cobbleton.Dev;
 /// <summary>
 /// A play on the real board without the puzzle scene, whose duties of counting moves and barring input it takes over.
 /// </summary>
-public sealed class HeadlessPlay : IPuzzleFinishObserver
+public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
 {
     /// <summary>No action may keep the board busy for longer.</summary>
     public const float SETTLE_SECONDS = 90;

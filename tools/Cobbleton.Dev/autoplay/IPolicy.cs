@@ -4,7 +4,7 @@ namespace Cobbleton.Dev;
 public interface IPolicy
 {
     /// <summary>Null when it sees nothing to do.</summary>
-    PlayerAction? Choose(HeadlessPlay play);
+    PlayerAction? Choose(IPlay play);
 
     /// <summary>How long after an action it acts again, though pieces still fall; null to wait for the board.</summary>
     float? ChooseHaste() => null;

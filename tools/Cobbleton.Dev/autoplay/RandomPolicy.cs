@@ -9,7 +9,7 @@ public sealed class RandomPolicy(RandomSource random) : IPolicy
     private const float BLIND_SWAP_SHARE = 0.08f;
     private const float HASTY_SHARE = 0.35f;
 
-    public PlayerAction? Choose(HeadlessPlay play) => random.Value switch
+    public PlayerAction? Choose(IPlay play) => random.Value switch
     {
         < BOOSTER_SHARE => ChooseBooster(play.Stage),
         < BOOSTER_SHARE + BLIND_SWAP_SHARE => ChooseBlindSwap(play.Stage),

@@ -90,7 +90,11 @@ public sealed partial class HomePresenter
 
     private void OnOpenTaskList() => OpenTaskList(hideHeader: false);
 
-    private void OnConfigButtonPushed() => PushOverHiddenUi<StackableCanvas>("Prefab/Common/CommonConfigWindow");
+    private void OnConfigButtonPushed()
+    {
+        _view.HideUi();
+        PushCanvasTemplate<CommonConfigWindow>(CommonConfigWindow.TEMPLATE).CloseCallback = _view.ShowUi;
+    }
 
     private void OnOpenShare() =>
         PushOverHiddenUi<ShareToSnsWindow>(ShareToSnsWindow.TEMPLATE).Show(StringMasterData.Get("SNS_SHARE_MESSAGE"), [_worldCamera]);

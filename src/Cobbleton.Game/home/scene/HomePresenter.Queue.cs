@@ -50,10 +50,12 @@ public sealed partial class HomePresenter
         }
     }
 
-    private StackableCanvas? OpenNoticeWindow()
+    private NoticeWindow OpenNoticeWindow()
     {
         UserDataAccessorManager.NoticeDataAccessor.UpdateLatestOpenedNoticeDate();
-        return null;
+        var window = PushCanvasTemplate<NoticeWindow>(NoticeWindow.TEMPLATE);
+        window.Show();
+        return window;
     }
 
     private void EnqueueComeBackBonusWindow()
