@@ -25,7 +25,9 @@ internal sealed class Insertions(IEnumerable<SourceFile> files, Palette palette,
                 ? SvgFile.Load(source)
                 : Picture(source, (string?)group.Attribute("data-variant"), $"inserted{number}-")
                     ?? throw host.Error(line, $"'{request.Value}' has no such variant");
-            group.Add(content.Elements());
+            var strokes = content.Attributes()
+                .Where(style => style.Name.LocalName.StartsWith("stroke", StringComparison.Ordinal));
+            group.Add(new XElement(SvgFile.Namespace + "g", strokes, content.Elements()));
             request.Remove();
         }
     }
