@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Cobbleton.Runtime;
 
 namespace Cobbleton.Packer;
 
@@ -14,7 +15,7 @@ internal sealed class Insertions(IEnumerable<SourceFile> files, Palette palette,
         {
             var group = request.Parent!;
             var line = host.LineOf(request.Value);
-            var source = files.FirstOrDefault(file => file.Path == $"art/{request.Value}.svg")
+            var source = files.FirstOrDefault(file => AssetPaths.NameOf(file.Path) == request.Value)
                 ?? throw host.Error(line, $"there is no drawing '{request.Value}'");
             if (depth == DEEPEST)
             {
