@@ -53,6 +53,8 @@ public sealed class PuzzleSceneDriver(DevGame game)
         PuzzleStageSettingUtility.Init();
     }
 
+    public Vector2 PointOf(GridPoint cell) => Screen.FromWorld(Stage.SlotSet.SlotPositionToWorldPosition(cell));
+
     public void Swap(GridPoint from, GridPoint to) => game.Drag(PointOf(from), PointOf(to));
 
     public void Tap(GridPoint cell) => game.Click(PointOf(cell));
@@ -107,6 +109,4 @@ public sealed class PuzzleSceneDriver(DevGame game)
         PuzzleStageDownloadManager.SaveCatalog(CATALOG, PuzzleStageArchiver.EncodeJson(JsonSerializer.Serialize(catalog, PuzzleJson.Options)));
         PuzzleStageSettingCache.LoadCatalogFromCache(CATALOG);
     }
-
-    private Vector2 PointOf(GridPoint cell) => Screen.FromWorld(Stage.SlotSet.SlotPositionToWorldPosition(cell));
 }
