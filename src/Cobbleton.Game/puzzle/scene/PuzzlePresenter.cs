@@ -1,4 +1,5 @@
 using System.Collections;
+using Cobbleton.Game.Home;
 using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Puzzle;
@@ -113,6 +114,7 @@ public sealed partial class PuzzlePresenter : ScenePresenter
 
         CreateStage(setting);
         Handler.OnStageLoaded(Stage);
+        _puzzleBackground.SetCapturedTexture(AreaCaptureCache.CapturedSprite);
         _puzzleBackground.ShowDefault(setting.DifficultyType);
         _headerAndFooter.Initialize(
             setting.DifficultyType, setting.StageNo, setting.IsBonusStage, PuzzleStageSettingUtility.IsExtraStage());
