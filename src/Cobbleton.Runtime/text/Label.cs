@@ -67,6 +67,9 @@ public sealed class Label : Graphic, IContentFitter
         Rect.Fit.Has(Fit.Width) ? MaxWidth : Rect.Size.X,
         Rect.Fit.Has(Fit.Height) ? float.PositiveInfinity : Rect.Size.Y);
 
+    /// <summary>Keeps a text that is put between tags from being read as tags itself.</summary>
+    public static string Escape(string text) => text.Replace("<", RichText.ESCAPED_BRACKET);
+
     public void FitToContent()
     {
         if (Rect.Fit != Fit.None)

@@ -11,10 +11,12 @@ internal readonly record struct StyledCharacter(int CodePoint, float Scale, Colo
 
 /// <summary>
 /// Reads the tags <c>color=#rrggbb[aa]</c>, <c>size=40</c>, <c>size=80%</c> and <c>s</c>.
-/// Anything else in angle brackets is ordinary text.
+/// <c>lt</c> stands for an opening angle bracket. Anything else in angle brackets is ordinary text.
 /// </summary>
 internal static class RichText
 {
+    public const string ESCAPED_BRACKET = "<lt>";
+
     private static readonly Stack<Color> _colors = [];
     private static readonly Stack<float> _scales = [];
     private static bool _isStruck;
@@ -40,7 +42,7 @@ internal static class RichText
                 characters.Add(new StyledCharacter(rune.Value, scale, _colors.TryPeek(out var tint) ? tint : null, _isStruck));
             }
 
-            text = text[length..];
+            text = text[(tagEnd > 0 && text.StartsWith(ESCAPED_BRACKET) ? ESCAPED_BRACKET.Length : length)..];
         }
     }
 

@@ -47,6 +47,13 @@ public static partial class Kit
         return Unframed(dialog, content(dialog));
     }
 
+    /// <summary>Changes how much a window or dialog darkens what lies behind it.</summary>
+    public static Node WithShade(this Node window, float alpha)
+    {
+        window.FindChild("Backdrop")!.Get<Image>().Alpha = alpha;
+        return window;
+    }
+
     /// <summary>
     /// A scene's root with its presenter, canvas stack, back key and toasts; the content goes on the screen beneath the
     /// windows. The root itself is in world units, so world objects can be added to <c>presenter.Node</c>.

@@ -24,8 +24,8 @@ public sealed record AreaMasterInfo : IKeyValuedMaster<int>
     public int PrimaryKey => AreaId;
     public string AreaTitleKey => $"AreaTitle_{AreaId}";
     public string AreaChapterKey => $"RoomChapter_{AreaId}";
-    public string IllustrationPath => $"RawImage/IslandIllustration/IslandIllustration_{AreaId}";
-    public string IllustrationThumbnailName => $"IslandIllustrationThumbnail_{AreaId}";
+    public string IllustrationPath => $"illustrations/island_{AreaId}";
+    public string MapPicturePath => $"map/island_{AreaId}";
     public string AssetAddress => AssetAddressUtility.AreaTemplateAssetAddress(AreaId);
     public string BGMAddress => AssetAddressUtility.BgmNameToAddress($"area{AreaId}");
 }

@@ -62,6 +62,11 @@ public sealed class UserAreaTaskDataAccessor : UserDataBase
 
     public float CalcProgress(int areaId) => FindProgress(areaId)?.CalcProgress(TasksOf(areaId)) ?? 0;
 
+    /// <summary>The finished share of the area's tasks in whole percent, rounded down.</summary>
+    public int CalcProgressPercent(int areaId) => FindProgress(areaId) is { } progress && TasksOf(areaId) is [_, ..] tasks
+        ? tasks.Count(task => progress.IsFinished(task.TaskId)) * 100 / tasks.Count
+        : 0;
+
     /// <summary>The unfinished tasks whose conditions are met.</summary>
     public IEnumerable<TaskMasterInfo> CollectCurrentTasks(int areaId) =>
         FindProgress(areaId) is { } progress
