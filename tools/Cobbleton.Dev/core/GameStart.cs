@@ -109,7 +109,11 @@ public static class GameStart
         private void Boot(Action start)
         {
             UserDataAccessorManager.SaveIfNeeded();
-            game.StartServer();
+            if (GameSettings.Get(UrlManager.SERVER_URL_SETTING).Length == 0)
+            {
+                game.StartServer();
+            }
+
             game.Call(start);
         }
     }

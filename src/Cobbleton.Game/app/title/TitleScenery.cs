@@ -38,7 +38,7 @@ public static class TitleScenery
         Kit.Picture("title/starling_point").At(222, 140),
         Drifting("title/ferry", -10, 5, scale: 0.42f, speed: 12).Bobbing(1.5f),
         Kit.Picture("title/windfall_orchard").At(-200, -70).Containing(Kit.Picture("title/sails").At(-63, 68).Spinning(-28)),
-        Kit.Picture("title/pebble_harbour").At(160, -165).Containing(Kit.Glow(130).At(119, 142).Pulsing()));
+        Kit.Picture("title/pebble_harbour").At(160, -165).Containing(Kit.Glow(90).At(119, 142).Pulsing()));
 
     private static RectTransform Logo() => Kit.Box(
         0,

@@ -5,7 +5,7 @@ namespace Cobbleton.Game.Network;
 /// <summary>One notice, on a card that is as tall as what it holds.</summary>
 public sealed class NoticeCell : Component
 {
-    private const float WIDTH = 520;
+    private const float WIDTH = 500;
 
     private Label _title = null!;
     private Label _time = null!;

@@ -2,7 +2,7 @@ namespace Cobbleton.Game.Network;
 
 public sealed class NoticeView : WindowView
 {
-    private const float LIST_WIDTH = 610;
+    private const float LIST_WIDTH = 590;
     private const float LIST_HEIGHT = 840;
 
     public RecyclingList<NoticeCell> List { get; private set; } = null!;
