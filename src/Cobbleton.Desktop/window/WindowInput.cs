@@ -32,7 +32,7 @@ internal sealed class WindowInput : IDisposable
 
     private static void OnTextInput(object? sender, Xna.TextInputEventArgs typed)
     {
-        if (typed.Character is '\b' or '\r' || !char.IsControl(typed.Character))
+        if (typed.Character is '\b' or '\t' or '\r' || !char.IsControl(typed.Character))
         {
             Input.Post(new InputEvent.Typed(typed.Character == '\r' ? "\n" : $"{typed.Character}"));
         }

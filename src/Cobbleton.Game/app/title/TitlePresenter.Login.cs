@@ -83,6 +83,7 @@ public sealed partial class TitlePresenter
         UserDataAccessorManager.AreaTaskDataAccessor.InitializeCostGroup(account.UserId);
         SaveUserDataWithoutErrorCheck();
         UserDataAccessorManager.ABTestDataAccessor.NeedUpdateTestGroup = true;
+        _view.ShowMigrationCodeButton();
         return true;
     }
 

@@ -57,12 +57,9 @@ public sealed class TitleView : BaseView
 
     public void FinishNowLoading() => ShowPrompt("UI_TITLE_TAP_TO_START", isLoading: false);
 
-    /// <summary>It is the menu's top button, so that it leaves no gap.</summary>
-    public void HideMigrationCodeButton()
-    {
-        MigrationCodeButton.Interactable = false;
-        MigrationCodeButton.Node.IsActive = false;
-    }
+    public void HideMigrationCodeButton() => MigrationCodeButton.Node.IsActive = false;
+
+    public void ShowMigrationCodeButton() => MigrationCodeButton.Node.IsActive = true;
 
     public void Show()
     {

@@ -13,7 +13,7 @@ public sealed class DeviceMigrationInputView : WindowView
 
     public string MigrationCode => _migrationCodeInput.Text;
 
-    protected override void OnCreated() => _userIdInput.Submitted += _ => _migrationCodeInput.Focus();
+    protected override void OnCreated() => _userIdInput.Next = _migrationCodeInput;
 
     [Template(DeviceMigrationInputWindow.TEMPLATE)]
     private static Node Build() => Kit.Window<DeviceMigrationInputWindow, DeviceMigrationInputPresenter, DeviceMigrationInputView>(

@@ -45,6 +45,12 @@ public sealed class AssetDownloadPresenter : WindowPresenter
             await Wait.NextFrame.For(Lifetime);
         }
 
+        // A server on this machine is quicker than the window opens, which would leave only a flicker to see.
+        while (queue.CalcProgress() > 0 && CanvasStack.IsAnimating)
+        {
+            await Wait.NextFrame.For(Lifetime);
+        }
+
         if (queue.HasError && !_sentErrorLog)
         {
             _sentErrorLog = true;

@@ -9,8 +9,9 @@ public sealed class TextInput : Selectable
     private const float BLINK_SECONDS = 1;
 
     private static TextInput? _focused;
+    private static long _lastTypedFrame;
 
-    static TextInput() => Statics.OnReset(() => _focused = null);
+    static TextInput() => Statics.OnReset(() => (_focused, _lastTypedFrame) = (null, 0));
 
     public event Action<string>? ValueChanged;
 
@@ -31,6 +32,9 @@ public sealed class TextInput : Selectable
 
     /// <summary>Judges the text as it would be with a newly typed character; a refused character is dropped.</summary>
     public Predicate<string>? Accepts { get; set; }
+
+    /// <summary>The field to which tab and enter pass the keyboard.</summary>
+    public TextInput? Next { get; set; }
 
     public bool IsFocused => _focused == this;
 
@@ -62,11 +66,14 @@ public sealed class TextInput : Selectable
     protected override void OnFrame()
     {
         // A dialog that covers the field also takes the keyboard from it.
-        if (IsFocused && Input.TypedText.Length > 0 && IsInteractable && InterfaceProbe.PointOn(this) is not null)
+        if (IsFocused && Input.TypedText.Length > 0 && _lastTypedFrame != Time.FrameCount && IsInteractable
+            && InterfaceProbe.PointOn(this) is not null)
         {
+            // The keyboard may pass to another field in the middle of a frame's text.
+            _lastTypedFrame = Time.FrameCount;
             foreach (var rune in Input.TypedText.EnumerateRunes())
             {
-                Type(rune);
+                _focused?.Type(rune);
             }
         }
     }
@@ -82,7 +89,11 @@ public sealed class TextInput : Selectable
     private void Type(Rune rune)
     {
         var typed = new StringInfo(Text);
-        if (rune.Value == '\n')
+        if (rune.Value is '\t' or '\n' && Next is not null)
+        {
+            Next.Focus();
+        }
+        else if (rune.Value == '\n')
         {
             Submitted?.Invoke(Text);
         }

@@ -47,7 +47,8 @@ public sealed class StartUpTests
         {
             game.StartIn(null);
             lives = Lives;
-            UserDataAccessorManager.PuzzleDataAccessor.STARTPLAY;
+            UserDataAccessorManager.PuzzleDataAccessor.UpdatePenaltyFlag(
+                UserDataAccessorManager.LifeDataAccessor.CalcPuzzlePenaltyLifeBaseTime(1));
             UserDataAccessorManager.SaveIfNeeded();
         }
 
