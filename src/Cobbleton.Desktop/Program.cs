@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Cobbleton.Desktop;
 using Cobbleton.Game.App;
@@ -11,6 +12,10 @@ var play = new RootCommand("Plays Cobbleton.") { data, server, seed, log };
 play.SetAction(given =>
 {
     using var folder = new DataFolder(given.GetValue(data));
+
+    // Spare cores compile what the previous start needed while this one opens its window.
+    ProfileOptimization.SetProfileRoot(folder.FullPath);
+    ProfileOptimization.StartProfile("startup.profile");
     using var window = GraphicsHost.Open(() => new GameWindow());
     using var world = new World(GameSetup.Complete(new WorldOptions
     {

@@ -36,6 +36,7 @@ public sealed class DrawListRenderer : IDisposable
     /// <summary>Clears the current render target, of that size, and draws the list letterboxed into it.</summary>
     public void Draw(DrawList list, int width, int height)
     {
+        _textures.Prepare(list);
         var box = Letterbox.Fit(width, height);
         _device.Viewport = new Viewport(0, 0, width, height);
         _device.Clear(ClearOptions.Target | ClearOptions.DepthBuffer | ClearOptions.Stencil, _barColor, 1, 0);

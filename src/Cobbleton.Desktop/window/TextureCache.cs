@@ -9,7 +9,27 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     private const int IDLE_FRAMES = 60 * 45;
 
     private readonly Dictionary<Texture, Copy> _copies = [];
+    private readonly HashSet<Texture> _arrivals = [];
     private long _frame;
+
+    /// <summary>Decodes the pictures that are new in this frame side by side; a new scene brings a dozen at once.</summary>
+    public void Prepare(DrawList list)
+    {
+        foreach (var batch in list.Batches)
+        {
+            if (batch.Texture.IsEncoded && !_copies.ContainsKey(batch.Texture))
+            {
+                _arrivals.Add(batch.Texture);
+            }
+        }
+
+        if (_arrivals.Count > 0)
+        {
+            Texture[] pictures = [.. _arrivals];
+            _arrivals.Clear();
+            Parallel.ForEach(pictures, static picture => _ = picture.Pixels);
+        }
+    }
 
     public Texture2D Get(Texture texture)
     {

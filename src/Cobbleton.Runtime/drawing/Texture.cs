@@ -33,9 +33,15 @@ public sealed class Texture
     /// <summary>Rises with every change.</summary>
     public int Version { get; private set; }
 
+    /// <summary>Its pixels come from a file, which any thread may read and decode.</summary>
+    public bool IsEncoded { get; private init; }
+
     /// <summary>A PNG or JPEG of known size that is read and decoded on first use.</summary>
     public static Texture FromEncoded(int width, int height, Func<byte[]> readFile) =>
-        new(width, height, () => (Decode(readFile()) ?? throw new InvalidDataException("A picture is damaged.")).Pixels);
+        new(width, height, () => (Decode(readFile()) ?? throw new InvalidDataException("A picture is damaged.")).Pixels)
+        {
+            IsEncoded = true,
+        };
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)

@@ -50,6 +50,11 @@ public sealed partial class TitlePresenter
 
     private async Task Attempt()
     {
+        if (_view.IsConfigActive)
+        {
+            _view.Hide();
+        }
+
         _view.StartNowLoading();
         _disableInput = true;
         try
@@ -189,7 +194,8 @@ public sealed partial class TitlePresenter
             return;
         }
 
-        var question = string.Format(StringMasterData.Get("UI_DOWNLOAD_CONFIRM_BODY"), AssetDownloadManager.GetDownloadSizeText(size));
+        var sizeText = AssetDownloadManager.GetDownloadSizeText(size);
+        var question = string.Format(StringMasterData.Get("UI_DOWNLOAD_CONFIRM_BODY"), sizeText);
         OpenDialogOkCancel("", question, () => DownloadAssets(addresses));
     }
 }

@@ -31,5 +31,16 @@ public sealed class BundlePackage(byte[] bytes) : IResourcePackage
 
     public bool Contains(string path) => _archive.GetEntry(path) is not null;
 
-    public Stream Open(string path) => _archive.GetEntry(path)!.Open();
+    /// <summary>Safe on any thread: the entries share one stream, so each is read out whole.</summary>
+    public Stream Open(string path)
+    {
+        lock (_archive)
+        {
+            var entry = _archive.GetEntry(path)!;
+            var content = new byte[entry.Length];
+            using var source = entry.Open();
+            source.ReadExactly(content);
+            return new MemoryStream(content, writable: false);
+        }
+    }
 }
