@@ -13,11 +13,14 @@ public sealed class CurrencyUI : Component
     /// <summary>The coin picture, for coins to fly to.</summary>
     public Image Icon { get; } = CounterPill.Picture("items/coin");
 
+    /// <summary>To be hidden where the counter leads nowhere.</summary>
+    public Image AddIcon { get; } = CounterPill.PlusSign();
+
     public static CurrencyUI Create()
     {
         var counter = new CurrencyUI();
         var button = Kit.CustomButton(
-            WIDTH, CounterPill.HEIGHT, CounterPill.Plate(WIDTH), counter.Icon, counter._coin, CounterPill.PlusSign());
+            WIDTH, CounterPill.HEIGHT, CounterPill.Plate(WIDTH), counter.Icon, counter._coin, counter.AddIcon);
         button.AddSafeClickEvent(() => counter.AddButtonClicked?.Invoke());
         return button.Named("Coins").As(counter);
     }

@@ -60,6 +60,7 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         IsGiveUp = false;
         Progress.PuzzlePlayStartTime = ServerTime.UnixTimeNow;
         PuzzleModeHandlerLocator.Register(new NormalPuzzlePlayModeHandler(this));
+        _puzzleBackground.SetCapturedTexture(AreaCaptureCache.CapturedSprite);
         SetState(State.Playing);
         ChangeOperable(false);
         Handler.OnStart();

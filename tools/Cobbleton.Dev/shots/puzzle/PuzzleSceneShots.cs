@@ -81,6 +81,7 @@ internal static class PuzzleSceneShots
     private static void Bank(DevGame game)
     {
         var play = Win(game);
+        UserDataAccessorManager.BankDataAccessor.UpdateCurrentState();
         UserDataAccessorManager.BankDataAccessor.OpenNextTerm();
         play.AwaitResult();
         play.TapScreen();

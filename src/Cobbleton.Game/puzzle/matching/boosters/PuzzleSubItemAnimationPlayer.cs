@@ -9,6 +9,8 @@ public sealed class PuzzleSubItemAnimationPlayer : SingletonComponent<PuzzleSubI
 
     public Vector2 Position => SubItemSkeleton.Node.Position;
 
+    public bool IsPlaying => Node.Children is [{ IsActive: true }];
+
     private PuzzleSubItemSkeleton SubItemSkeleton =>
         field ??= Templates.Instantiate<PuzzleSubItemSkeleton>(PuzzleSubItemSkeleton.TEMPLATE, Node);
 

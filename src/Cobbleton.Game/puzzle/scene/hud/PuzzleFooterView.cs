@@ -23,7 +23,7 @@ public sealed class PuzzleFooterView : Component
             BAR_HEIGHT,
             PuzzleDifficultyLevelImage.Create("puzzle/footer", Screen.WIDTH, 124).Docked(Anchor.Bottom),
             footer.BoosterBar.At(-56, 4),
-            footer.Menu.At(308, -14));
+            footer.Menu.At(308, -22));
         footer.UsingSubItemView.Docked(Anchor.Bottom).As(footer._panel).HideAtOnce();
         return Kit.Group(bar.Docked(Anchor.Bottom).With(footer._bar), footer.UsingSubItemView).Named("Footer").As(footer);
     }

@@ -29,6 +29,7 @@ public sealed class PuzzleHeaderAndFooterController : SingletonComponent<PuzzleH
         controller._headerAndFooter = Kit.Layer(PuzzleOrders.HEADER_AND_FOOTER, controller.Header, controller.Footer).Node;
         var resources = Kit.Layer(PuzzleOrders.RESOURCE_HEADER, controller.ResourceHeader);
         resources.ReceivesPointer = false;
+        controller.ResourceHeader.Currency.AddIcon.Inactive();
         return Kit.Group(controller._headerAndFooter, resources).Named("HeaderAndFooter").As(controller);
     }
 

@@ -27,9 +27,9 @@ public sealed class PuzzleHeaderView : Component
         return Kit.Box(
                 Screen.WIDTH,
                 HEIGHT,
-                PuzzleDifficultyLevelImage.Create("puzzle/header", Screen.WIDTH, 170).Docked(Anchor.Top),
-                Panel(header._goalsTag, header.Goals.At(0, -4), header.ObtainCoin.At(0, -6)).At(-PANEL_X, -12),
-                Panel(Kit.Tag("UI_PUZZLE_MOVES"), header.ActionCount.At(0, -4)).At(PANEL_X, -12),
+                PuzzleDifficultyLevelImage.Create("puzzle/header", Screen.WIDTH, HEIGHT).Docked(Anchor.Top),
+                Panel(header._goalsTag, header.Goals.At(0, -4), header.ObtainCoin.At(0, -6)).At(-PANEL_X, -2),
+                Panel(Kit.Tag("UI_PUZZLE_MOVES"), header.ActionCount.At(0, -4)).At(PANEL_X, -2),
                 PuzzleDifficultyLevelImage.Create("puzzle/porthole", 184, 184).At(0, 6).Containing(header.Character.At(0, 6)),
                 PuzzleDifficultyLevelImage.Create("puzzle/nameplate", 168, 48).At(0, -78).Containing(stageNo))
             .Named("Header")
@@ -63,5 +63,5 @@ public sealed class PuzzleHeaderView : Component
     }
 
     private static Image Panel(Caption tag, params IEnumerable<Element> content) =>
-        Kit.Panel("ui/panel", 278, 148, content).Containing(tag.At(Anchor.Top, 0, -2));
+        Kit.Panel("ui/panel", 278, 142, content).Containing(tag.At(Anchor.Top, 0, -2));
 }

@@ -14,7 +14,7 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
     private static readonly AnimationClip Sink = new AnimationClip(0.25f).MoveY(FIGURE, (0, 0), (0.25f, -DEPTH, Curve.InBack));
     private static readonly AnimationClip Pop = new AnimationClip(0.3f).Scale("", (0, 0.3f), (0.3f, 1, Curve.OutBack));
 
-    private readonly HeaderPomkin _figure = HeaderPomkin.Create(250).Named(FIGURE).Inactive();
+    private readonly HeaderPomkin _figure = HeaderPomkin.Create(240).Named(FIGURE).Inactive();
     private readonly Animator _animator = new Animator().State(AnimationKey.SHOW, Rise).State(AnimationKey.HIDE, Sink);
     private readonly Label _title = Kit.Text(style: Styles.Heading with { Size = 30, Color = Styles.Alert }).AtMost(POP_UP_TEXT_WIDTH);
     private readonly Label _message = Kit.Body(width: POP_UP_TEXT_WIDTH).FontSized(25);
@@ -36,7 +36,7 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
             .With(new Animator { DefaultState = AnimationKey.SHOW }.State(AnimationKey.SHOW, Pop))
             .Inactive()
             .Node;
-        return Kit.Layer(PuzzleOrders.MASCOT, mascot._figure.At(Anchor.BottomLeft, 136, 146), mascot._popUp)
+        return Kit.Layer(PuzzleOrders.MASCOT, mascot._figure.At(Anchor.BottomLeft, 146, 146), mascot._popUp)
             .Named(nameof(PuzzleUIPomkin))
             .With(mascot._animator)
             .As(mascot);
@@ -64,7 +64,7 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
         _popUp.IsActive = PuzzleModeHandlerLocator.Handler.AddContinueConfirmContainer(_itemContainer, _title, _message, score);
         if (IsPopUpShown)
         {
-            _figure.PlayAnimation(Mood.BOMB, () => _figure.PlayLoopAnimation(Mood.WORRY));
+            _figure.PlayAnimation("shock", () => _figure.PlayLoopAnimation(Mood.WORRY));
         }
 
         return IsPopUpShown;

@@ -23,6 +23,7 @@ public sealed class PuzzleFinishObserver(PuzzlePresenter presenter, PuzzleClearP
         && !PuzzleRetireDialog.IsOpened
         && !SceneNavigator.Instance.IsTransition
         && !PuzzlePresenter.IsGiveUp
+        && !PuzzleSubItemAnimationPlayer.Instance.IsPlaying
         && presenter.Board.IsAtRest;
 
     /// <summary>A second call is ignored.</summary>

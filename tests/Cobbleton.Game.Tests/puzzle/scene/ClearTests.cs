@@ -1,0 +1,183 @@
+using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Puzzle;
+using Cobbleton.Game.UI;
+using Cobbleton.Game.UserData;
+
+namespace Cobbleton.Game.Tests.Puzzle;
+
+public sealed class ClearTests : PuzzleSceneTest
+{
+    private static int EarnedCoins => PuzzleHeaderAndFooterController.Instance.ObtainCoin;
+
+    [Fact]
+    public void A_clear_turns_leftover_moves_into_coins_and_saves_them_with_a_star_and_the_next_stage()
+    {
+        var stars = Saved().Stars;
+        Enter(moves: 4, WINNING_GOAL);
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+        var earned = EarnedCoins;
+        Assert.Equal(0, Play.MovesLeft);
+        CollectResult();
+
+        Assert.InRange(earned, 23, 60);
+        Assert.Equal((5, COINS + earned, stars + 1, STAGE_NO + 1), Saved());
+        Assert.False(Progress.IsPlayingPuzzle);
+        var report = Assert.Single(Reported("finished_puzzle"));
+        Assert.Contains("\"is_success\":1", report);
+        Assert.Contains("\"used_special_items\":\"0:0,1:1,2:0,3:0\"", report);
+    }
+
+    [Fact]
+    public void Winning_with_the_last_move_opens_no_continue_window()
+    {
+        Enter(moves: 1, WINNING_GOAL);
+        Game.Stepped += () => Assert.False(PuzzleContinueWindow.IsOpened);
+
+        Play.Fire(Rocket);
+        CollectResult();
+
+        Assert.Equal(STAGE_NO + 1, Saved().Stage);
+    }
+
+    [Fact]
+    public void Tapping_without_pause_skips_all_and_still_collects_the_star_and_every_moves_coin()
+    {
+        Enter(moves: 31, WINNING_GOAL);
+
+        Play.Fire(Rocket);
+        for (var taps = 0; taps < 60 && !SceneNavigator.Instance.IsTransition; taps++)
+        {
+            Play.TapScreen();
+            Game.Run(0.2f);
+        }
+
+        Assert.True(SceneNavigator.Instance.IsTransition);
+        Game.AwaitScene(SceneNames.HOME);
+        Assert.Equal(STAGE_NO + 1, Saved().Stage);
+        Assert.InRange(Saved().Coins - COINS, 50, 60);
+    }
+
+    [Fact]
+    public void Moves_without_a_plain_piece_to_land_on_are_paid_as_by_a_skip()
+    {
+        Enter(moves: 6, $"{WINNING_GOAL}\nnorefill", "H R G B");
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+
+        Assert.Equal(25, EarnedCoins);
+    }
+
+    [Theory]
+    [InlineData("O")]
+    [InlineData("*")]
+    public void A_covered_special_piece_does_not_hold_the_clear_up(string piece)
+    {
+        Enter(moves: 1, $"{WINNING_GOAL}\nnorefill\nT = tent99:pink\nS = tent99:pink {piece}", "T T - -\nT S - -\n- - - -\nH R G B");
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+
+        Assert.IsAssignableFrom<PuzzleSpecialPiece>(Play.Stage.SlotSet.GetSlot(new GridPoint(1, 2))!.Piece);
+    }
+
+    [Fact]
+    public void Leftover_erasers_fire_and_one_without_a_colour_to_erase_is_given_up()
+    {
+        Enter(moves: 1, $"{WINNING_GOAL}\nnorefill", "* - * - R\n- - - - -\nH G B Y -");
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+
+        Assert.Equal(23, EarnedCoins);
+    }
+
+    [Fact]
+    public void A_turn_that_ends_after_the_clear_leaves_the_controls_blocked_and_quitting_is_free()
+    {
+        StartStreak();
+        Enter(moves: 2, WINNING_GOAL, $"clock30:red . . . . .\n{BOARD}");
+
+        Play.Fire(Rocket);
+        Game.RunUntil(() => PuzzlePresenter.CurrentState == PuzzlePresenter.State.Cleared);
+        Game.RunUntil(() => Play.Stage.IsSettled);
+
+        Assert.False(Play.Presenter.IsOperable);
+        Assert.Null(InterfaceProbe.FindControl("ConfigButton"));
+        Game.World.Quit();
+        Assert.Equal((5, 2, false), (Saved().Lives, Streak, Progress.IsPlayingPuzzle));
+    }
+
+    [Fact]
+    public void A_cascade_that_wins_behind_the_retire_dialog_closes_it()
+    {
+        Enter(moves: 3, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\nH . . . . crate");
+
+        Play.Fire(Rocket);
+        Game.PressBack();
+        Assert.True(PuzzleRetireDialog.IsOpened);
+        CollectResult();
+
+        Assert.Equal((5, STAGE_NO + 1), (Saved().Lives, Saved().Stage));
+    }
+
+    [Fact]
+    public void A_bonus_stage_whose_moves_run_out_twice_pays_once()
+    {
+        var stars = Saved().Stars;
+        Enter(moves: 1, "goal coin", ". . . . . .\n. . . . . .\n. . . . . .\nH coin coin . . teacup2");
+
+        Play.Fire(Rocket);
+        Game.RunUntil(() => Play.MovesLeft == 2);
+        Play.AwaitResult();
+        var earned = EarnedCoins;
+        CollectResult();
+
+        Assert.InRange(earned, 4, 19);
+        Assert.Equal((5, COINS + earned, stars + 1, STAGE_NO + 1), Saved());
+    }
+
+    [Fact]
+    public void An_extra_stage_has_fewer_moves_and_earns_coins_but_no_star()
+    {
+        var stars = Saved().Stars;
+        var extra = PuzzleStageSettingCache.MaxStage + 1;
+        PuzzleSceneDriver.Enter(Game, extra);
+        var setting = Play.Stage.Setting;
+        var share = setting.DifficultyType == PuzzleDifficultyType.Normal ? 0.9 : 1;
+        Assert.Equal(Math.Round(setting.ActionCountLimit * share), Play.MovesLeft);
+
+        setting.GoalSetting.InfoList.ForEach(goal => goal.Num = 0);
+        Play.Presenter.GoalPresenter.AdvanceProgress(setting.GoalSetting.InfoList[0].GoalType);
+        CollectResult();
+
+        Assert.Equal((stars, extra), (Saved().Stars, Saved().Stage));
+        Assert.True(Saved().Coins > COINS + 20);
+    }
+
+    [Fact]
+    public void A_clear_extends_the_streak_scores_for_the_ranking_and_fills_the_piggy_bank()
+    {
+        StartStreak();
+        MasterDataAccessor.Override<RankingEventMasterData>(
+            new RankingEventMasterInfo { EventKey = "r", FinishedAt = int.MaxValue, GoalType = RankingEventGoalType.Rocket, GoalCount = 50 });
+        UserDataAccessorManager.RankingEventDataAccessor.StartNewEvent("r");
+        Enter(moves: 1, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .\nH+nogift . . . . crate");
+        UserDataAccessorManager.BankDataAccessor.UpdateCurrentState();
+        UserDataAccessorManager.BankDataAccessor.OpenNextTerm();
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+        var (earned, rockets) = (EarnedCoins, Play.Stage.Score.GetUsedCount(PuzzlePieceType.Rocket));
+        Play.TapScreen();
+        Game.ClickButton($"{nameof(PuzzleClearAddCoinToBankUI)}/CloseButton");
+        Game.AwaitScene(SceneNames.HOME);
+
+        Assert.Equal(COINS + earned, Saved().Coins);
+        Assert.Equal(3, Streak);
+        Assert.Equal(Math.Max(1, rockets), UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
+        Assert.Equal(earned * 3, UserDataAccessorManager.BankDataAccessor.StoredAmount);
+    }
+}
