@@ -12,7 +12,6 @@ public sealed class ClearTests : PuzzleSceneTest
     [Fact]
     public void A_clear_turns_leftover_moves_into_coins_and_saves_them_with_a_star_and_the_next_stage()
     {
-        var stars = Saved().Stars;
         Enter(moves: 4, WINNING_GOAL);
 
         Play.Fire(Rocket);
@@ -22,7 +21,7 @@ public sealed class ClearTests : PuzzleSceneTest
         CollectResult();
 
         Assert.InRange(earned, 23, 60);
-        Assert.Equal((5, COINS + earned, stars + 1, STAGE_NO + 1), Saved());
+        Assert.Equal((5, COINS + earned, 1, STAGE_NO + 1), Saved());
         Assert.False(Progress.IsPlayingPuzzle);
         var report = Assert.Single(Reported("finished_puzzle"));
         Assert.Contains("\"is_success\":1", report);
@@ -54,7 +53,7 @@ public sealed class ClearTests : PuzzleSceneTest
         }
 
         Assert.True(SceneNavigator.Instance.IsTransition);
-        Game.AwaitScene(SceneNames.HOME);
+        ReachHome();
         Assert.Equal(STAGE_NO + 1, Saved().Stage);
         Assert.InRange(Saved().Coins - COINS, 50, 60);
     }
@@ -126,7 +125,6 @@ public sealed class ClearTests : PuzzleSceneTest
     [Fact]
     public void A_bonus_stage_whose_moves_run_out_twice_pays_once()
     {
-        var stars = Saved().Stars;
         Enter(moves: 1, "goal coin", ". . . . . .\n. . . . . .\n. . . . . .\nH coin coin . . teacup2");
 
         Play.Fire(Rocket);
@@ -136,13 +134,12 @@ public sealed class ClearTests : PuzzleSceneTest
         CollectResult();
 
         Assert.InRange(earned, 4, 19);
-        Assert.Equal((5, COINS + earned, stars + 1, STAGE_NO + 1), Saved());
+        Assert.Equal((5, COINS + earned, 1, STAGE_NO + 1), Saved());
     }
 
     [Fact]
     public void An_extra_stage_has_fewer_moves_and_earns_coins_but_no_star()
     {
-        var stars = Saved().Stars;
         var extra = PuzzleStageSettingCache.MaxStage + 1;
         PuzzleSceneDriver.Enter(Game, extra);
         var setting = Play.Stage.Setting;
@@ -153,7 +150,7 @@ public sealed class ClearTests : PuzzleSceneTest
         Play.Presenter.GoalPresenter.AdvanceProgress(setting.GoalSetting.InfoList[0].GoalType);
         CollectResult();
 
-        Assert.Equal((stars, extra), (Saved().Stars, Saved().Stage));
+        Assert.Equal((0, extra), (Saved().Stars, Saved().Stage));
         Assert.True(Saved().Coins > COINS + 20);
     }
 
@@ -173,7 +170,7 @@ public sealed class ClearTests : PuzzleSceneTest
         var (earned, rockets) = (EarnedCoins, Play.Stage.Score.GetUsedCount(PuzzlePieceType.Rocket));
         Play.TapScreen();
         Game.ClickButton($"{nameof(PuzzleClearAddCoinToBankUI)}/CloseButton");
-        Game.AwaitScene(SceneNames.HOME);
+        ReachHome();
 
         Assert.Equal(COINS + earned, Saved().Coins);
         Assert.Equal(3, Streak);

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -110,7 +111,7 @@ public sealed class FailureTests : PuzzleSceneTest
         SpendAllMoves();
 
         Game.PressBack();
-        Game.AwaitScene(SceneNames.HOME);
+        ReachHome();
 
         Assert.Equal(0, Saved().Lives);
     }
@@ -124,7 +125,7 @@ public sealed class FailureTests : PuzzleSceneTest
 
         Game.ClickButton("ConfigButton");
         Game.ClickButton("RetireButton");
-        Game.AwaitScene(SceneNames.HOME);
+        ReachHome();
 
         Assert.Equal((5, 0, false, 2), (Saved().Lives, Progress.TriedNum, Progress.IsPlayingPuzzle, OwnedBombs()));
     }
@@ -171,6 +172,19 @@ public sealed class FailureTests : PuzzleSceneTest
         KillAndRestart();
 
         Assert.Equal((lives, COINS, false), (Saved().Lives, Saved().Coins, Progress.IsPlayingPuzzle));
+    }
+
+    [Fact]
+    public void A_stage_that_cannot_be_loaded_returns_to_the_title_at_no_cost()
+    {
+        // The built-in stand-ins cannot be damaged from here, so the loader is made to forget what it has found.
+        typeof(PuzzleStageSettingUtility).GetField("_currentStageSetting", BindingFlags.Static | BindingFlags.NonPublic)!
+            .SetValue(null, null);
+
+        SceneNavigator.Instance.Change(SceneNames.PUZZLE);
+        Game.AwaitScene(SceneNames.TITLE);
+
+        Assert.Equal((5, 0, false), (Saved().Lives, Progress.TriedNum, Progress.IsPlayingPuzzle));
     }
 
     private static int OwnedBombs() =>

@@ -16,7 +16,7 @@ public sealed class PlayScreenTests : PuzzleSceneTest
         Play.MakeHintedMove();
         Play.Settle();
 
-        Assert.All(slots.Slots, slot =>
+        Assert.All(slots.GetSlotList(PuzzlePieceType.BasicPiece), slot =>
         {
             Assert.Equal(Vector2.One, slot.Node.LocalScale);
             Assert.InRange(Vector2.Distance(slots.SlotPositionToWorldPosition(slot.Position), slot.Piece!.Node.Position), 0, 0.05f);

@@ -29,12 +29,14 @@ public abstract class PuzzleSceneTest : IDisposable
     protected static readonly GridPoint Rocket = new(0, 0);
 
     private readonly string _dataFolder = Directory.CreateTempSubdirectory("cobbleton-").FullName;
+    private readonly ManualClock _clock = new();
 
     protected PuzzleSceneTest()
     {
         Game = Launch();
         Game.StartIn(null);
-        UserDataAccessorManager.CurrencyDataAccessor.Add(CurrencyType.VirtualCurrency, COINS - Saved().Coins);
+        UserDataAccessorManager.CurrencyDataAccessor.Add(CurrencyType.VirtualCurrency, COINS);
+        UserDataAccessorManager.SaveIfNeeded();
     }
 
     protected DevGame Game { get; private set; }
@@ -103,20 +105,25 @@ public abstract class PuzzleSceneTest : IDisposable
     {
         Play.AwaitResult();
         Play.TapScreen();
-        Game.AwaitScene(SceneNames.HOME);
+        ReachHome();
     }
+
+    /// <summary>Runs until the home scene has saved what the play changed.</summary>
+    protected void ReachHome() => Game.RunUntil(() => Scenes.CurrentName == SceneNames.HOME && !UserDataAccessorManager.NeedSave());
 
     /// <summary>Ends the process without a word to the game, and starts it again.</summary>
     protected void KillAndRestart()
     {
         Game.Dispose();
         Game = Launch();
-        Game.PlayThroughTitle();
+        Game.StartAtTitle();
+        Game.LeaveTitle();
+        ReachHome();
     }
 
     /// <summary>The lines of the analytics log that hold the text.</summary>
     protected string[] Reported(string text) =>
         [.. File.ReadLines(Path.Combine(_dataFolder, DesktopServices.LOG_FOLDER, "analytics.jsonl")).Where(line => line.Contains(text))];
 
-    private DevGame Launch() => new(options => options with { DataFolder = _dataFolder });
+    private DevGame Launch() => new(options => options with { DataFolder = _dataFolder, Clock = _clock });
 }
