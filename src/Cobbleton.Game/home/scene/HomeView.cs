@@ -119,7 +119,7 @@ public sealed class HomeView : BaseView
     private RectTransform CreateFooter()
     {
         var word = Kit.Text("UI_HOME_STAGE", Styles.On(Hue.Green, 42)).AtMost(160);
-        PuzzleButton = Kit.Button(Hue.Green, 350, 132, word, _stageNo).Named("PuzzleButton");
+        PuzzleButton = Kit.Button(Hue.Green, 350, 132, word, Kit.Space(2), _stageNo).Named("PuzzleButton");
         return Kit.Group(
             Kit.Picture("home/footer").Docked(Anchor.Bottom),
             TaskListButton.Containing(_playableTaskBadge).Docked(Anchor.BottomLeft, 24, 14),

@@ -29,7 +29,7 @@ public sealed class HomeSky(HomeSkySpriteRenderer skySpriteRenderer) : Component
         {
             Templates = [.. Enumerable.Range(1, CLOUD_SHAPES).Select(shape => Sprites.Get($"home/sky/cloud{shape}_{skyId}"))],
             MaxCloud = 5,
-            SpawnRange = Rect.Between(new Vector2(-5, 3.2f), new Vector2(5, 5.4f)),
+            SpawnRange = Rect.Between(new Vector2(-5, 3.7f), new Vector2(5, 5.4f)),
         });
         return node.With(new HomeSky(renderer));
     }
