@@ -1,4 +1,5 @@
 using Cobbleton.Game.Network;
+using Cobbleton.Game.Story;
 
 namespace Cobbleton.Game.Home;
 
@@ -29,7 +30,19 @@ public sealed partial class HomePresenter
 
         void OnClosed() => Resume(autoOpenPopup: true);
 
-        PushCanvasTemplate<StackableCanvas>("Prefab/TaskList/TaskList").OnBeforeDestroyed += OnClosed;
+        var window = PushCanvasTemplate<TaskListWindow>(TaskListWindow.TEMPLATE);
+        window.OnBeforeDestroyed += OnClosed;
+        window.OnTaskFinished = task =>
+        {
+            window.OnBeforeDestroyed -= OnClosed;
+            ProgressAreaTask(task);
+        };
+        window.OnPuzzlePlay = () =>
+        {
+            window.OnBeforeDestroyed -= OnClosed;
+            OpenPuzzleConfirmWindow();
+        };
+        window.Initialize(AreaTasks.FindMostProgressedAreaId());
     }
 
     private void ProgressAreaTask(TaskMasterInfo taskMaster)
@@ -109,13 +122,39 @@ public sealed partial class HomePresenter
         }
     }
 
-    private StackableCanvas PlayStory(TaskMasterInfo taskMaster)
+    private StoryWindow PlayStory(TaskMasterInfo taskMaster)
     {
         LoadedArea?.RemoveAllCharacters();
         _view.HideUi();
-        var window = PushCanvasTemplate<StackableCanvas>("Prefab/Story/Story");
+        var window = PushCanvasTemplate<StoryWindow>(StoryWindow.TEMPLATE);
+        var handler = new StoryExternalCommandHandler();
+        handler.OnControlCharacter = arg => OnCharacterControlByStory(arg).Forget();
+        handler.OnEnterAreaTask = () => UpdateObjectView(taskMaster, () => handler.OnExitAreaTask?.Invoke());
+        handler.OnEnterGotoArea = areaId => LoadArea(areaId, loadCharacter: true, () => handler.OnExitGotoArea?.Invoke());
         window.OnBeforeDestroyed += () => OnStoryEnd(taskMaster);
+        window.LoadStoryData(taskMaster.StoryFileKey, taskMaster.StoryKey, _worldCamera, handler);
         return window;
+    }
+
+    private async Task OnCharacterControlByStory(StoryExternalCommandHandler.CharacterCommandArg arg)
+    {
+        if (MasterDataAccessor.CharacterMasterData.Find(arg.CharacterKey) is not { } master || LoadedArea is not { } view)
+        {
+            return;
+        }
+
+        if (arg.Hide)
+        {
+            view.RemoveCharacter(arg.CharacterKey);
+        }
+        else if (await AreaLoader.LoadCharacterAsync(master.AreaAssetAddress, view.Lifetime) is { } template
+            && view.FindPlace(arg.CharacterKey, arg.Position) is { } place)
+        {
+            view.RemoveCharacter(arg.CharacterKey);
+            var character = place.PlaceCharacter(new AreaCharacterTextMasterInfo(), template, _worldCamera);
+            character.ApplyAreaFilter(view.AreaFilterSetting);
+            character.ChangeAnimationState(arg.AnimationName, arg.Face);
+        }
     }
 
     private void OnStoryEnd(TaskMasterInfo taskMaster)
@@ -150,7 +189,7 @@ public sealed partial class HomePresenter
         AreaTasks.FindOrCreateProgress(areaId).UpdateClearedDate(now);
         CaptureCurrentAreaIfNeeded();
         _view.HideUi();
-        var window = PushCanvasTemplate<StackableCanvas>("Prefab/Common/AreaClearWindow");
+        PushCanvasTemplate<StackableCanvas>("Prefab/Common/AreaClearWindow");
         return true;
     }
 }
