@@ -27,7 +27,7 @@ play.SetAction(given =>
     if (given.GetValue(log))
     {
         world.ErrorReported += error => Console.Error.WriteLine($"error: {error}");
-        Scenes.Loaded += name => Console.WriteLine($"scene: {name}");
+        window.SceneShown += name => Console.WriteLine($"scene: {name}");
     }
 
     using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);

@@ -12,6 +12,7 @@ public sealed class GameWindow : GraphicsHost
     private readonly FramePacer _pacer = new();
     private World _world = null!;
     private WindowInput _input = null!;
+    private string _shownScene = "";
 
     public GameWindow()
     {
@@ -21,6 +22,9 @@ public sealed class GameWindow : GraphicsHost
         Window.AllowUserResizing = true;
         IsMouseVisible = true;
     }
+
+    /// <summary>The scene of that name has been drawn for the first time.</summary>
+    public event Action<string>? SceneShown;
 
     /// <summary>Returns when the window is closed or the game asks to quit.</summary>
     public void Play(World world)
@@ -61,11 +65,18 @@ public sealed class GameWindow : GraphicsHost
     {
         try
         {
-            DrawWorld(_world, GraphicsDevice.PresentationParameters.BackBufferWidth, GraphicsDevice.PresentationParameters.BackBufferHeight);
+            var surface = GraphicsDevice.PresentationParameters;
+            DrawWorld(_world, surface.BackBufferWidth, surface.BackBufferHeight);
         }
         catch (Exception error)
         {
             World.Report(error);
+        }
+
+        if (_shownScene != Scenes.CurrentName)
+        {
+            _shownScene = Scenes.CurrentName;
+            SceneShown?.Invoke(_shownScene);
         }
     }
 }

@@ -6,10 +6,7 @@ public static class Scenes
     private static Node? _root;
     private static string? _requestedName;
 
-    static Scenes() => Statics.OnReset(() => (_root, _requestedName, Loaded) = (null, null, null));
-
-    /// <summary>The scene of that name has replaced the previous one.</summary>
-    public static event Action<string>? Loaded;
+    static Scenes() => Statics.OnReset(() => (_root, _requestedName) = (null, null));
 
     /// <summary>The parent of everything that ends with the scene.</summary>
     public static Node Root => _root ?? throw new InvalidOperationException("No world is running.");
@@ -53,7 +50,6 @@ public static class Scenes
         try
         {
             Templates.Instantiate(SceneAttribute.PathOf(name));
-            Loaded?.Invoke(name);
         }
         catch (Exception error)
         {

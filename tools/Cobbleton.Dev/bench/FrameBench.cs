@@ -1,0 +1,104 @@
+using System.Diagnostics;
+using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Times whole frames, in milliseconds, up to the moment when their last pixel is drawn.</summary>
+internal sealed class FrameBench(Studio studio)
+{
+    public const int WIDTH = 540;
+    public const int HEIGHT = 960;
+
+    private const int WARM_UP_FRAMES = 400;
+    private const int TIMED_FRAMES = 1500;
+    private const int IDLE_FRAMES = 600;
+    private const int BASELINE_SPRITES = 400;
+    private const int PIECE_SIZE = 80 * WIDTH / Screen.WIDTH;
+    private const int STAGE_NO = 27;
+
+    /// <summary>The largest board, with so few colours that one move sets off a long chain.</summary>
+    private static readonly string _cascades =
+        "moves 999\ncolors red green yellow blue\ngoal red 9999\ngoal blue 9999\nboard\n"
+        + string.Concat(Enumerable.Repeat("  . . . . . . . . .\n", 12));
+
+    private readonly Xna.Color[] _pixel = new Xna.Color[1];
+
+    /// <summary>The least a frame like ours could cost: one background and 400 piece-sized sprites in one batch.</summary>
+    public List<double> MeasureBaseline()
+    {
+        var piece = Sprites.Get("pieces/red");
+        var region = new Xna.Rectangle((int)piece.Region.X, (int)piece.Region.Y, (int)piece.Region.Width, (int)piece.Region.Height);
+        using var texture = new Texture2D(studio.Device, piece.Texture.Width, piece.Texture.Height);
+        using var batch = new SpriteBatch(studio.Device);
+        texture.SetData(piece.Texture.Pixels);
+        return [.. Enumerable.Range(0, WARM_UP_FRAMES).Select(frame => Time(() => Draw(frame)))];
+
+        void Draw(int frame)
+        {
+            studio.Device.Clear(Xna.Color.Black);
+            batch.Begin();
+            batch.Draw(texture, new Xna.Rectangle(0, 0, WIDTH, HEIGHT), region, Xna.Color.White);
+            for (var i = 0; i < BASELINE_SPRITES; i++)
+            {
+                var (x, y) = ((i * 53 + frame) % (WIDTH - PIECE_SIZE), i * 97 % (HEIGHT - PIECE_SIZE));
+                batch.Draw(texture, new Xna.Rectangle(x, y, PIECE_SIZE, PIECE_SIZE), region, Xna.Color.White);
+            }
+
+            batch.End();
+        }
+    }
+
+    /// <summary>The real puzzle scene: its frames while pieces move, and what it allocates a frame once they rest.</summary>
+    public (List<double> Frames, double IdleBytes) MeasureBoard()
+    {
+        using var game = new DevGame();
+        Screen.PixelScale = (float)HEIGHT / Screen.HEIGHT;
+        var play = PuzzleSceneDriver.Enter(game, STAGE_NO, _cascades);
+        var frames = new List<double>();
+        while (frames.Count < WARM_UP_FRAMES + TIMED_FRAMES)
+        {
+            play.Settle();
+            play.MakeHintedMove();
+            do
+            {
+                frames.Add(Time(() => RunFrame(game)));
+            }
+            while (!play.CanMove);
+        }
+
+        return (frames[WARM_UP_FRAMES..], MeasureIdleBytes(game));
+    }
+
+    private double MeasureIdleBytes(DevGame game)
+    {
+        RunFrames(game, IDLE_FRAMES);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        RunFrames(game, IDLE_FRAMES);
+        return (double)(GC.GetAllocatedBytesForCurrentThread() - before) / IDLE_FRAMES;
+    }
+
+    private void RunFrames(DevGame game, int count)
+    {
+        for (var i = 0; i < count; i++)
+        {
+            RunFrame(game);
+        }
+    }
+
+    private void RunFrame(DevGame game)
+    {
+        game.Step();
+        studio.Draw();
+    }
+
+    private double Time(Action frame)
+    {
+        var start = Stopwatch.GetTimestamp();
+        frame();
+
+        // Reading a pixel back waits for the driver's threads.
+        studio.Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), _pixel, 0, 1);
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+}
