@@ -45,6 +45,12 @@ public static partial class Sdl
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
+    /// <summary>Waits until the graphics driver has carried out every command.</summary>
+    public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
+
+    [LibraryImport(LIBRARY, EntryPoint = "SDL_ShowWindow")]
+    public static partial void ShowWindow(nint window);
+
     [LibraryImport(LIBRARY)]
     internal static partial void SDL_AddEventWatch(EventWatch watch, nint userData);
 
@@ -56,6 +62,9 @@ public static partial class Sdl
 
     [LibraryImport(LIBRARY, StringMarshalling = StringMarshalling.Utf8)]
     private static partial int SDL_SetClipboardText(string text);
+
+    [LibraryImport(LIBRARY, StringMarshalling = StringMarshalling.Utf8)]
+    private static partial nint SDL_GL_GetProcAddress(string name);
 
     [LibraryImport(LIBRARY)]
     private static partial void SDL_free(nint memory);

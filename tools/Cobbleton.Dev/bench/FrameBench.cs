@@ -4,7 +4,7 @@ using Xna = Microsoft.Xna.Framework;
 
 namespace Cobbleton.Dev;
 
-/// <summary>Times whole frames, in milliseconds, up to the moment when their last pixel is drawn.</summary>
+/// <summary>Times whole frames, in milliseconds, up to the moment when they are on the screen.</summary>
 internal sealed class FrameBench(Studio studio)
 {
     public const int WIDTH = 540;
@@ -21,8 +21,6 @@ internal sealed class FrameBench(Studio studio)
     private static readonly string _cascades =
         "moves 999\ncolors red green yellow blue\ngoal red 9999\ngoal blue 9999\nboard\n"
         + string.Concat(Enumerable.Repeat("  . . . . . . . . .\n", 12));
-
-    private readonly Xna.Color[] _pixel = new Xna.Color[1];
 
     /// <summary>The least a frame like ours could cost: one background and 400 piece-sized sprites in one batch.</summary>
     public List<double> MeasureBaseline()
@@ -46,6 +44,7 @@ internal sealed class FrameBench(Studio studio)
             }
 
             batch.End();
+            studio.Present();
         }
     }
 
@@ -90,15 +89,13 @@ internal sealed class FrameBench(Studio studio)
     {
         game.Step();
         studio.Draw();
+        studio.Present();
     }
 
-    private double Time(Action frame)
+    private static double Time(Action frame)
     {
         var start = Stopwatch.GetTimestamp();
         frame();
-
-        // Reading a pixel back waits for the driver's threads.
-        studio.Device.GetBackBufferData(new Xna.Rectangle(0, 0, 1, 1), _pixel, 0, 1);
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -20,6 +20,9 @@ public sealed class Studio : IDisposable
     /// <summary>Draws the running world into the window, without presenting it.</summary>
     public void Draw() => _host.DrawToWindow();
 
+    /// <summary>Shows what has been drawn into the window, and returns once it is there.</summary>
+    public void Present() => _host.Present();
+
     public void Dispose()
     {
         _host.Dispose();
@@ -35,6 +38,13 @@ public sealed class Studio : IDisposable
         }
 
         public void DrawToWindow() => DrawWorld(World.Current, Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight);
+
+        public void Present()
+        {
+            Sdl.ShowWindow(Window.Handle);
+            GraphicsDevice.Present();
+            Sdl.FinishDrawing();
+        }
 
         public Texture Photograph()
         {
