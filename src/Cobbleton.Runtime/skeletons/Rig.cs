@@ -35,6 +35,9 @@ public sealed class Rig
     /// <summary>The first is the default skin.</summary>
     internal IReadOnlyList<RigSkin> Skins { get; }
 
+    /// <summary>Stands in for the default skin while the figure is shown small.</summary>
+    internal RigSkin? SmallSkin { get; init; }
+
     public RigAnimation? FindAnimation(string name) => _animationsByName.GetValueOrDefault(name);
 
     public bool HasSkin(string name) => Skins.Any(skin => skin.Name == name);

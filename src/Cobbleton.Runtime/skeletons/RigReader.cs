@@ -21,7 +21,7 @@ internal sealed class RigReader
         var parts = _parts.Select(Attach).ToList();
         var animations = new RigAnimationReader(_source.Animations, IndexOf, PictureOf).ReadAll();
         RigSkin[] skins = [_wardrobe.DefaultSkin(), .. _source.Skins.Values.Select(_wardrobe.ReadSkin)];
-        return new Rig(name, parts, skins, animations) { DefaultMix = _source.Mix };
+        return new Rig(name, parts, skins, animations) { DefaultMix = _source.Mix, SmallSkin = _wardrobe.SmallSkin() };
     }
 
     private PartDraft ReadPart(ContentLine line)

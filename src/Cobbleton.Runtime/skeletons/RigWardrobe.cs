@@ -32,6 +32,15 @@ internal sealed class RigWardrobe(ContentLibrary library, string? art)
 
     public RigSkin DefaultSkin() => new("default", [.. _names.Select(name => Find(name, art) ?? default)]);
 
+    /// <summary>The coarser copies of the drawing's parts, when it was packed with any.</summary>
+    public RigSkin? SmallSkin()
+    {
+        var small = $"{art}_small";
+        return _names.Any(name => !name.Contains('/') && Find(name, small) is not null)
+            ? new RigSkin("small", [.. _names.Select(name => Find(name, small) ?? Find(name, art) ?? default)])
+            : null;
+    }
+
     public RigSkin ReadSkin(ContentLine line)
     {
         var options = new ContentOptions(line, 2);

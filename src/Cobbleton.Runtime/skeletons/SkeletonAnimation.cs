@@ -3,6 +3,9 @@ namespace Cobbleton.Runtime;
 /// <summary>Plays and draws a <see cref="Runtime.Rig"/> with its origin on the node, in the world or in the interface.</summary>
 public sealed class SkeletonAnimation : Renderer
 {
+    /// <summary>World units for each pixel of the rig: half its drawn size, below which fine pictures turn jagged.</summary>
+    private const float SMALL_PIXEL_SIZE = 0.005f;
+
     private readonly List<(int Part, Node Node)> _locators = [];
     private SkeletonState? _state;
     private RigSkin? _skin;
@@ -66,7 +69,7 @@ public sealed class SkeletonAnimation : Renderer
             var (min, max) = (Node.Position, Node.Position);
             foreach (var part in Rig?.Parts ?? [])
             {
-                if (PictureOf(part) is ({ }, var rect))
+                if (PictureOf(part, _skin!) is ({ }, var rect))
                 {
                     var box = rect.Transform(_matrices[part.Index] * toWorld);
                     (min, max) = (Vector2.Min(min, box.Min), Vector2.Max(max, box.Max));
@@ -130,10 +133,11 @@ public sealed class SkeletonAnimation : Renderer
     {
         Pose();
         var toView = PixelsToLocal(state.PixelSize) * list.Transform;
+        var skin = SkinToDraw(state.PixelSize);
         foreach (var part in Rig?.Parts ?? [])
         {
             var color = _pose[part.Index].Color;
-            if (color.W > 0 && PictureOf(part) is ({ } sprite, var rect))
+            if (color.W > 0 && PictureOf(part, skin!) is ({ } sprite, var rect))
             {
                 list.Transform = _matrices[part.Index] * toView;
                 list.IsAdditive = IsAdditive || part.IsAdditive;
@@ -153,12 +157,18 @@ public sealed class SkeletonAnimation : Renderer
         Array.Find(State.Rig.Parts, part => part.Name == name)
             ?? throw new MissingContentException("part", $"{State.Rig.Name}: {name}");
 
-    private (Sprite? Sprite, Rect Rect) PictureOf(RigPart part)
+    private RigSkin? SkinToDraw(float pixelSize) =>
+        Rig?.SmallSkin is { } small && _skin == Rig.Skins[0]
+            && Vector2.TransformNormal(new Vector2(0, pixelSize), Node.WorldMatrix).Length() < SMALL_PIXEL_SIZE
+            ? small
+            : _skin;
+
+    private (Sprite? Sprite, Rect Rect) PictureOf(RigPart part, RigSkin skin)
     {
         var index = _pose[part.Index].Picture;
         var picture = _attachments[part.Index] is { } attached ? new RigPicture(attached, null)
             : index == PartPose.NO_PICTURE ? default
-            : _skin!.Pictures[index];
+            : skin.Pictures[index];
         return picture.Sprite is { } sprite
             ? (sprite, new Rect((picture.DrawnAt - part.DrawnAt ?? Vector2.Zero) - sprite.Pivot * sprite.Size, sprite.Size))
             : default;

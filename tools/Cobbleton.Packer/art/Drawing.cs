@@ -76,7 +76,13 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
         var parts = root.Descendants().Attributes(PART_ATTRIBUTE).Select(part => part.Value).Distinct().ToList();
         foreach (var part in parts)
         {
-            yield return Cut(root, name, part);
+            var sprite = Cut(root, name, part);
+            yield return sprite;
+            if (file.Numbers(root, "data-small") is [> 0 and var scale])
+            {
+                yield return new SpriteSource(
+                    file, $"{name}_small.{part}", sprite.Svg, sprite.Size, scale, sprite.Border, sprite.Pivot, sprite.Origin, true);
+            }
         }
 
         if (parts.Count == 0 || root.Attribute("data-whole") is not null)

@@ -116,7 +116,6 @@ public sealed class AreaCharacterView : Component
         }
 
         var body = new Node("Body");
-        body.AddChild("Shadow", new SpriteRenderer(Sprites.Get("home/shadow")));
         var skeleton = body.AddChild("Figure", new SkeletonAnimation { Rig = rig }).Scaled(ISLAND_SCALE);
         return new Node().With(body).With(new SortingGroup(), new HitArea(default), new AreaCharacterView { Skeleton = skeleton });
     }
