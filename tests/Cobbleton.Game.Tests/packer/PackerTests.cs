@@ -52,6 +52,35 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
+    public void Insertions_bring_shared_parts_into_a_figure_and_the_assembled_figure_into_a_picture()
+    {
+        Write("art/t/_face.svg", """
+            <svg>
+              <rect data-part="calm" width="40" height="40" fill="url(#skin)"/>
+              <rect data-part="cross" data-spare="" width="40" height="40" fill="#f00"/>
+            </svg>
+            """);
+        Write("art/t/doll.svg", """
+            <svg viewBox="0 0 40 40" data-small="0.5">
+              <?values tone=#0f0?>
+              <linearGradient id="skin"><stop stop-color="{tone}"/></linearGradient>
+              <g data-insert="t/_face"/>
+            </svg>
+            """);
+        Write("art/t/portrait.svg", """
+            <svg viewBox="0 0 40 40">
+              <linearGradient id="skin"><stop stop-color="#00f"/></linearGradient>
+              <g data-insert="t/doll"/>
+            </svg>
+            """);
+        Pack();
+
+        Assert.Equal([255, 0, 0, 255], CentreOf(Library.FindSprite("t/doll.cross")!));
+        Assert.Equal([0, 255, 0, 255], CentreOf(Library.FindSprite("t/doll_small.calm")!));
+        Assert.Equal([0, 255, 0, 255], CentreOf(Library.FindSprite("t/portrait")!));
+    }
+
+    [Fact]
     public void Only_what_changed_is_packed_again_and_what_was_removed_goes()
     {
         Write("data/old.txt", "old");
