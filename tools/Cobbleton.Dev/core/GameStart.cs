@@ -6,7 +6,7 @@ using Cobbleton.Game.UserData;
 
 namespace Cobbleton.Dev;
 
-/// <summary>Starts the whole game, with its resident services and a real server. What was put into the save before is kept.</summary>
+/// <summary>Starts the whole game, with its resident services and a real server. An arranged save is kept.</summary>
 public static class GameStart
 {
     private static ProfileDataAccessor Profile => UserDataAccessorManager.ProfileDataAccessor;
@@ -53,7 +53,7 @@ public static class GameStart
             game.AwaitScene(SceneNames.HOME);
         }
 
-        /// <summary>Taps the title, puts the backup off and agrees to the download. Returns as the change of scene begins.</summary>
+        /// <summary>Taps the title, puts the backup off and agrees to the download. Returns as the scene changes.</summary>
         public void LeaveTitle()
         {
             var navigator = SceneNavigator.Instance;
@@ -151,7 +151,8 @@ public static class GameStart
         using var queue = new AssetDownloadQueue();
         foreach (var archive in PuzzleStageDownloadManager.GetPuzzleArchivesToDownload(PuzzleStageSettingCache.Catalog))
         {
-            queue.Add(archive, UrlManager.PuzzleDataBaseUrl + archive, PuzzleStageDownloadManager.GetDownloadArchivePath(archive));
+            var path = PuzzleStageDownloadManager.GetDownloadArchivePath(archive);
+            queue.Add(archive, UrlManager.PuzzleDataBaseUrl + archive, path);
         }
 
         if (!await queue.Download())

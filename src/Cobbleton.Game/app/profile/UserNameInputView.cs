@@ -2,8 +2,9 @@ namespace Cobbleton.Game.App;
 
 public sealed class UserNameInputView : WindowView
 {
-    public static string CurrentOrDefaultName =>
-        UserDataAccessorManager.ProfileDataAccessor.UserName is { Length: > 0 } name ? name : StringMasterData.Get("DEFAULT_USER_NAME");
+    public static string CurrentOrDefaultName => UserDataAccessorManager.ProfileDataAccessor.UserName is { Length: > 0 } name
+        ? name
+        : StringMasterData.Get("DEFAULT_USER_NAME");
 
     public WindowFrame Frame { get; private set; } = null!;
 

@@ -66,10 +66,9 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
 
     private void WireWindowButtons()
     {
-        View.NoticeButton.Clicked += () => PushCanvasTemplate<NoticeWindow>(NoticeWindow.TEMPLATE).Show();
+        View.NoticeButton.Clicked += OpenNoticeDialog;
         View.ChangeNameButton.Clicked += OpenChangeNameDialog;
-        View.CurrencyBreakdownButton.Clicked +=
-            () => PushCanvasTemplate<CurrencyBreakdownDialog>(CurrencyBreakdownDialog.TEMPLATE).Show();
+        View.CurrencyBreakdownButton.Clicked += OpenCurrencyBreakdown;
         View.CopyUserCodeButton.Clicked += CopyUserCodeToClipBoard;
         View.RestoreButton.Clicked += OpenRestoreDialog;
         View.DeleteUserButton.Clicked += OpenConfirmToDeleteUser;
@@ -90,8 +89,13 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
     private void ShowProfile()
     {
         View.UpdateUserCode(Profile.InquiryCode);
-        View.UpdateProfile(UserNameInputView.CurrentOrDefaultName, ProfileIconProvider.GetProfileIcon(Profile.CurrentProfileIconId));
+        var icon = ProfileIconProvider.GetProfileIcon(Profile.CurrentProfileIconId);
+        View.UpdateProfile(UserNameInputView.CurrentOrDefaultName, icon);
     }
+
+    private void OpenNoticeDialog() => PushCanvasTemplate<NoticeWindow>(NoticeWindow.TEMPLATE).Show();
+
+    private void OpenCurrencyBreakdown() => PushCanvasTemplate<CurrencyBreakdownDialog>(CurrencyBreakdownDialog.TEMPLATE).Show();
 
     private void OpenChangeNameDialog()
     {

@@ -62,7 +62,8 @@ public sealed class CommonConfigView : WindowView
             view.BuildSwitches(),
             view.BuildMail(),
             view.BuildServices(),
-            view.DeleteUserButton = Kit.TextButton("UI_CONFIG_DELETE_USER", Hue.Red, 290, 62).Named("DeleteUserButton")).Spaced(18));
+            view.DeleteUserButton = Kit.TextButton("UI_CONFIG_DELETE_USER", Hue.Red, 290, 62).Named("DeleteUserButton"))
+            .Spaced(18));
 
     private static Button Entry(string icon, string key, Hue hue = Hue.Cream, float height = 84) => Kit.Button(
         hue,
@@ -88,7 +89,8 @@ public sealed class CommonConfigView : WindowView
         SeToggle = CommonConfigToggle.Create("SeToggle", "account/speaker", "UI_CONFIG_SE"),
         NotificationToggle = CommonConfigToggle.Create("NotificationToggle", "account/bell", "UI_CONFIG_NOTIFICATION"),
         VibrationToggle = CommonConfigToggle.Create("VibrationToggle", "account/vibration", "UI_CONFIG_VIBRATION").Inactive(),
-        PowerSavingToggle = CommonConfigToggle.Create("PowerSavingToggle", "account/battery", "UI_CONFIG_POWER_SAVING")).Spaced(GAP);
+        PowerSavingToggle = CommonConfigToggle.Create("PowerSavingToggle", "account/battery", "UI_CONFIG_POWER_SAVING"))
+        .Spaced(GAP);
 
     private LayoutGroup BuildMail() => Kit.Row(
         PresentButton = Entry("icons/gift_red", "UI_CONFIG_PRESENT", Hue.Green, 108).Named("PresentButton")

@@ -23,6 +23,6 @@ public sealed class OurAppsDialog : DialogBoxBase
         return Kit.Column([Kit.Icon("icons/gift_gold", 160).Bobbing(5), .. Links.Select(LinkButton)]);
     });
 
-    private static Button LinkButton((string Key, string Url) link) =>
-        Kit.SecondaryButton(link.Key, 440).Configured(button => button.AddSafeClickEvent(() => PlatformUtility.OpenUrl(link.Url)));
+    private static Button LinkButton((string Key, string Url) link) => Kit.SecondaryButton(link.Key, 440)
+        .Configured(button => button.AddSafeClickEvent(() => PlatformUtility.OpenUrl(link.Url)));
 }

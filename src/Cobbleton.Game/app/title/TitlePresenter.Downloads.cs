@@ -102,6 +102,7 @@ public sealed partial class TitlePresenter
         {
             if (succeeded)
             {
+                _view.StartNowLoading();
                 SceneNavigator.Instance.Change(SceneNames.HOME);
             }
             else

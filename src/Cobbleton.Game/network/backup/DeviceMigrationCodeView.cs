@@ -8,7 +8,8 @@ public sealed class DeviceMigrationCodeView : WindowView
 
     public Button OkButton { get; private set; } = null!;
 
-    public void ShowAccount(int userId, string migrationCode) => (_userId.Text, _migrationCode.Text) = ($"{userId}", migrationCode);
+    public void ShowAccount(int userId, string migrationCode) =>
+        (_userId.Text, _migrationCode.Text) = ($"{userId}", migrationCode);
 
     [Template(DeviceMigrationCodeWindow.TEMPLATE)]
     private static Node Build() => Kit.Window<DeviceMigrationCodeWindow, DeviceMigrationCodePresenter, DeviceMigrationCodeView>(

@@ -16,7 +16,8 @@ public sealed class DeviceMigrationInputView : WindowView
     protected override void OnCreated() => _userIdInput.Next = _migrationCodeInput;
 
     [Template(DeviceMigrationInputWindow.TEMPLATE)]
-    private static Node Build() => Kit.Window<DeviceMigrationInputWindow, DeviceMigrationInputPresenter, DeviceMigrationInputView>(
+    private static Node Build() => Kit.Window<
+        DeviceMigrationInputWindow, DeviceMigrationInputPresenter, DeviceMigrationInputView>(
         "UI_TITLE_RESTORE",
         (view, _) => Kit.Column(
             Kit.Box(200, 170, Kit.Sunburst(280), Kit.Icon("account/suitcase", 170).Bobbing(5)),

@@ -16,7 +16,8 @@ public sealed class AssetBundleDownloadRequest(BundleOptions options, string url
 
     public string ErrorLog =>
         $"TryCount={_currentTryCount}:URL={url}:RESULT={_request?.Result.ToString() ?? "NONE"}:"
-        + $"CODE={_request?.ResponseCode ?? -1}:isDONE={_request?.IsDone ?? false}:DL={_request?.DownloadedBytes / 1024 ?? 0}(kb):"
+        + $"CODE={_request?.ResponseCode ?? -1}:isDONE={_request?.IsDone ?? false}:"
+        + $"DL={_request?.DownloadedBytes / 1024 ?? 0}(kb):"
         + FormattableString.Invariant($"Time={Time.Now - _requestTime}(sec):ERROR={_request?.Error ?? "NONE"}");
 
     public void SendRequest()

@@ -89,7 +89,8 @@ public sealed class LoginTests : PlayerTest
         const string NEWER = """{"master_data_version":9999}""";
 
         WithLoginAnswer(NEWER, () => TapAndFail("UI_MASTER_DOWNLOAD_FAIL"));
-        WithLoginAnswer(NEWER, () => WithScripted("masterDataBaseUrl", [Answer(200, "junk")], () => TapAndFail("UI_MASTER_UNZIP_FAIL")));
+        WithLoginAnswer(NEWER, () =>
+            WithScripted("masterDataBaseUrl", [Answer(200, "junk")], () => TapAndFail("UI_MASTER_UNZIP_FAIL")));
         Assert.Equal(0, versions.CachedVersion);
 
         GameSettings.Override("masterDataBaseUrl", $"master/master-{versions.LocalVersion}.zip?as=");
@@ -123,7 +124,8 @@ public sealed class LoginTests : PlayerTest
         AssertNextTapWorks();
     }
 
-    private static long MissingBytes() => AssetAddressUtility.CalcTotalDownloadSize(AssetDownloadManager.GetDownloadAddressesForTitle());
+    private static long MissingBytes() =>
+        AssetAddressUtility.CalcTotalDownloadSize(AssetDownloadManager.GetDownloadAddressesForTitle());
 
     private static void WithLoginAnswer(string body, Action action) =>
         WithScripted("apiBaseUrl", [SignedAnswer("users/login", body)], action);
@@ -132,7 +134,7 @@ public sealed class LoginTests : PlayerTest
     {
         WithScripted("apiBaseUrl", [], () => TapAndFail("API_ERROR_NETWORK"));
         WithScripted("apiBaseUrl", [CutOff], () => TapAndFail("API_ERROR_NETWORK"));
-        WithScripted("apiBaseUrl", [Answer(200, "{}", "X-TARVEL: forged\r\n")], () => TapAndFail("API_ERROR_RESPONSE_VALIDATION"));
+        WithScripted("apiBaseUrl", [Answer(200, "{}", "X-TARVEL: 0\r\n")], () => TapAndFail("API_ERROR_RESPONSE_VALIDATION"));
         WithScripted("apiBaseUrl", [SignedAnswer(path, "<html>")], () => TapAndFail("API_ERROR_UNKNOWN_CODE", -1));
     }
 

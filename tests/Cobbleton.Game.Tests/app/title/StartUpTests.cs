@@ -75,7 +75,8 @@ public sealed class StartUpTests
         {
             using var game = folder.Open();
             game.Launch();
-            MasterDataAccessor.Override<ComeBackBonusMasterData>(new ComeBackBonusMasterInfo { FinishedAt = int.MaxValue, Span = 7 });
+            MasterDataAccessor.Override<ComeBackBonusMasterData>(
+                new ComeBackBonusMasterInfo { FinishedAt = int.MaxValue, Span = 7 });
             Assert.True(UserDataAccessorManager.ComeBackBonusDataAccessor.CanReceiveBonus(ServerTime.UnixTimeNow));
             game.World.Quit();
         }

@@ -19,7 +19,8 @@ internal static class TitleShots
     }
 
     [Shot("title-terms")]
-    private static void Terms(DevGame game) => OpenOverTitle<TermsOfServiceConfirmDialog>(game, TermsOfServiceConfirmDialog.TEMPLATE);
+    private static void Terms(DevGame game) =>
+        OpenOverTitle<TermsOfServiceConfirmDialog>(game, TermsOfServiceConfirmDialog.TEMPLATE);
 
     [Shot("title-menu")]
     private static void Menu(DevGame game) => ClickFromTitle(game, "ConfigButton");

@@ -153,7 +153,8 @@ public sealed partial class AnalyticsManager : SingletonComponent<AnalyticsManag
 
         // An absence goes on until its gift is collected, so that leaving from the title forfeits nothing.
         var now = ServerTime.UnixTimeNow;
-        var isGiftWaiting = Profile.LastAbsence.From != 0 && UserDataAccessorManager.ComeBackBonusDataAccessor.CanReceiveBonus(now);
+        var isGiftWaiting = Profile.LastAbsence.From != 0
+            && UserDataAccessorManager.ComeBackBonusDataAccessor.CanReceiveBonus(now);
         Profile.UpdateQuitDate(isGiftWaiting ? Profile.LastAbsence.From : now);
         UserDataAccessorManager.SaveIfNeeded();
     }
