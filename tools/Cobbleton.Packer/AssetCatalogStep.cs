@@ -31,11 +31,14 @@ internal sealed class AssetCatalogStep : IPackStep
             name, hash, $"{{{AssetAddressUtility.ASSET_PROPERTY_REMOTE_URL}}}/{fileName}", BundleCrc.Of(bytes), bytes.Length);
     }
 
+    internal static bool IsSound(string path) => path.EndsWith(AudioClip.EXTENSION, StringComparison.Ordinal);
+
+    internal static string SoundAddressOf(string path) => path.Split("audio/", 2)[1][..^AudioClip.EXTENSION.Length];
+
     private static IEnumerable<AssetCatalogEntry> Sounds(ContentLibrary library) =>
         from path in library.Paths
-        where path.EndsWith(AudioClip.EXTENSION, StringComparison.Ordinal)
-        let address = path.Split("audio/", 2)[1][..^AudioClip.EXTENSION.Length]
-        select new AssetCatalogEntry(address, path, AssetPaths.BundleOf(path) is { } bundle ? [bundle] : []);
+        where IsSound(path)
+        select new AssetCatalogEntry(SoundAddressOf(path), path, AssetPaths.BundleOf(path) is { } bundle ? [bundle] : []);
 
     private static IEnumerable<AssetCatalogEntry> Islands(ContentLibrary library)
     {

@@ -108,7 +108,7 @@ public sealed partial class HomePresenter
     private void OpenIllustrationDialog()
     {
         CaptureCurrentAreaIfNeeded();
-        PushCanvasTemplate<StackableCanvas>("Prefab/TaskList/IslandIllustrationList");
+        PushCanvasTemplate<IslandIllustrationDialog>(IslandIllustrationDialog.TEMPLATE).Open();
         AreaTasks.HasNewAreaIllustration = false;
         _view.UpdateAreaIllustrationBadge(false);
     }

@@ -189,7 +189,8 @@ public sealed partial class HomePresenter
         AreaTasks.FindOrCreateProgress(areaId).UpdateClearedDate(now);
         CaptureCurrentAreaIfNeeded();
         _view.HideUi();
-        PushCanvasTemplate<StackableCanvas>("Prefab/Common/AreaClearWindow");
+        var window = PushCanvasTemplate<AreaClearWindow>(AreaClearWindow.TEMPLATE);
+        window.OnAfterOpenAnimation += () => window.Open(MasterDataAccessor.AreaMasterData.Find(areaId)!, now);
         return true;
     }
 }

@@ -71,7 +71,7 @@ internal sealed class IslandRules : IMasterRule
         return found;
     }
 
-    private static StoryBodyMasterData? StoriesOf(MasterTables tables, TaskMasterInfo task)
+    internal static StoryBodyMasterData? StoriesOf(MasterTables tables, TaskMasterInfo task)
     {
         var baseName = MasterDataPath.GetDividedLocalizedMasterBaseFileName(nameof(StoryBodyMasterData), task.StoryFileKey);
         return (StoryBodyMasterData?)tables.Files.GetValueOrDefault(MasterDataPath.GetLocalizedMasterFileName(baseName, "en"));
