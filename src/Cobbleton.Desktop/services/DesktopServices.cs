@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 
 namespace Cobbleton.Desktop;
 
@@ -20,6 +21,7 @@ public static class DesktopServices
             .AddIfMissing<IAttributionService>(new FileAttribution(Log("attribution")))
             .AddIfMissing<LocalNotificationHandler.INotifier>(new FileNotifier(Log("notifications")))
             .AddIfMissing<IAdService>(new PracticeAdService())
+            .AddIfMissing<IStore>(new PracticeStore(Path.Combine(options.DataFolder, PracticeStore.LEDGER_FILE)))
             .AddIfMissing<IStoreReview>(new ReviewPage());
 
         JsonLinesLog Log(string name) => new(Path.Combine(options.DataFolder, LOG_FOLDER, $"{name}.jsonl"), options.Clock);

@@ -19,7 +19,7 @@ public sealed class SaveFormatTests : SaveTest
         "last_quit_date":13,"total_purchased_yen":14,"device":"unknown","os":"unknown","app_version":"0.9.0",
         "manual_backup_remind":15,"having_profile_icons":["A"],"new_profile_icons":["B"],"current_profile_icon":16,
         "language":"ja","last_purchased_at":17,"age_confirmed":1,"confirmed_terms_of_service_version":18,
-        "character_skin_id":3,"having_character_skin_ids":[3,1]},
+        "character_skin_id":3,"having_character_skin_ids":[3,1],"granted_transaction_ids":["t1"]},
         "ranking":{"initial_reward_receive_events":["1"],"ranking_reward_receive_events":["2"],"event_key":"3","score":4,
         "group_id":5,"league_id":6,"order":7,"join_count":8},
         "backup":{"last_auto_backup_time":1,"last_manual_backup_time":2,"migration_code":"CODE"},

@@ -24,6 +24,10 @@ public class RewardDialog : RewardDialogBase
     public static RewardDialog Create(IapMasterInfo iapMaster, bool isPaidCurrency) =>
         CreateInstance().Configured(dialog => dialog.Show(iapMaster, isPaidCurrency));
 
+    /// <summary>Only shows rewards, for a caller that has granted and saved them itself.</summary>
+    public static RewardDialog CreateForGranted(IEnumerable<ItemInfo> items) =>
+        CreateInstance().Configured(dialog => dialog.Present([.. items]));
+
     public void Show(IEnumerable<string> itemKeys, IEnumerable<int> itemCounts) => Show(RewardUtility.Pair(itemKeys, itemCounts));
 
     public void Show(IapMasterInfo iapMaster, bool isPaidCurrency)

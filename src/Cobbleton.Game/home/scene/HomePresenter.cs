@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.Network;
 using Cobbleton.Game.Puzzle;
 
@@ -117,6 +118,7 @@ public sealed partial class HomePresenter : ScenePresenter
         Lifetime.ThrowIfCancellationRequested();
         RegisterViewEvents();
         SceneNavigator.Instance.BeginFadeInIfNeeded();
+        IapHandler.Activate();
         if (!isAreaShown || IsCurrentStageMissing())
         {
             OpenDialogOkWithKey(isAreaShown ? "UI_DOWNLOAD_PUZZLE_DATA_FAIL" : "UI_LOAD_AREA_FAIL", GotoTitleScene);

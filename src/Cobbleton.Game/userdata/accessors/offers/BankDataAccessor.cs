@@ -19,11 +19,13 @@ public sealed class BankDataAccessor : ScheduledDataAccessorBase
 
     protected override string UnlockStageKey => "open_bank_stage";
 
-    private static int Capacity => Constant("bank_max_amount");
+    public static int Capacity => Constant("bank_max_amount");
+
+    public static int MinReceivable => Constant("bank_min_receivable");
 
     public bool IsFull() => StoredAmount == Capacity;
 
-    public bool CanPurchaseCoin() => StoredAmount >= Constant("bank_min_receivable");
+    public bool CanPurchaseCoin() => StoredAmount >= MinReceivable;
 
     public bool CanShowMaxNotification() => GetCurrentState() == ScheduleState.Opening && IsFull() && !ShownMaxNoti;
 

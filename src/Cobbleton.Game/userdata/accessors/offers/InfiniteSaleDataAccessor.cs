@@ -92,6 +92,9 @@ public sealed class InfiniteSaleDataAccessor : UserDataBase
         }
     }
 
+    public void RemovePurchasingItems(Predicate<InfiniteSalePurchasingItemData> match) =>
+        _purchasingSaleItems.FindAll(match).ForEach(item => RemovePurchasingItem(item.SaleId, item.SaleItemId));
+
     public InfiniteSalePurchasingItemData? FindPurchasingSaleItemWithIapMaster(IapMasterInfo iapMaster) =>
         _purchasingSaleItems.Find(item =>
             item.SaleItemMaster is { } step && MasterDataAccessor.IapMasterData.Find(step.IapId)?.IapId == iapMaster.IapId);

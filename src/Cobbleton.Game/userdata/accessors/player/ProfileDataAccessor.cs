@@ -33,6 +33,7 @@ public sealed class ProfileDataAccessor : UserDataBase
     [Saved("confirmed_terms_of_service_version")] private int _confirmedTermsOfServiceVersion;
     [Saved("character_skin_id")] private int _characterSkinId;
     [Saved("having_character_skin_ids")] private readonly HashSet<int> _havingCharacterSkinIds = [];
+    [Saved("granted_transaction_ids")] private readonly HashSet<string> _grantedTransactionIds = [];
 
     private readonly ReactiveProperty<bool> _hasNewProfileIcon = new();
     private HashSet<string> _bannedTypes = [];
@@ -217,6 +218,15 @@ public sealed class ProfileDataAccessor : UserDataBase
     }
 
     public bool CanOpenCharacterSkinTutorial() => _havingCharacterSkinIds.Any(id => id != SkinMasterInfo.DEFAULT_SKIN_ID);
+
+    public bool HasGrantedTransaction(string transactionId) => _grantedTransactionIds.Contains(transactionId);
+
+    /// <summary>Only the purchases that the store may still deliver again need to be remembered.</summary>
+    public void AddGrantedTransaction(string transactionId, IEnumerable<string> unfinishedIds)
+    {
+        _grantedTransactionIds.IntersectWith(unfinishedIds);
+        _grantedTransactionIds.Add(transactionId);
+    }
 
     public void AddPurchasedYen(int yen)
     {
