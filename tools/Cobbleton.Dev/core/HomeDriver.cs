@@ -38,5 +38,12 @@ public static class HomeDriver
             game.Run(0.5f);
             return Scenes.FindActive<HomePresenter>()!;
         }
+
+        /// <summary>Presses the home's play button, and waits for the start window or the offer of lives.</summary>
+        public void OpenStartWindow()
+        {
+            game.ClickButton("PuzzleButton");
+            game.Run(1);
+        }
     }
 }

@@ -21,9 +21,17 @@ public sealed class PuzzleSceneDriver(DevGame game)
     /// <summary>The board is at rest and waits for a move.</summary>
     public bool CanMove => Presenter is { IsOperable: true, Board.IsAtRest: true };
 
-    /// <summary>Starts the game if need be, and runs until the stage's start banner is gone.</summary>
+    /// <summary>Starts the game if need be, and runs until the stage's start banner and tutorials are gone.</summary>
     /// <param name="source">The lines of a stage file after its heading, to play in place of the game's own stage.</param>
     public static PuzzleSceneDriver Enter(DevGame game, int stageNo, string? source = null)
+    {
+        var play = EnterTutorial(game, stageNo, source);
+        play.FollowTutorial();
+        return play;
+    }
+
+    /// <summary>Like <see cref="Enter"/>, but stops at the first tutorial.</summary>
+    public static PuzzleSceneDriver EnterTutorial(DevGame game, int stageNo, string? source = null)
     {
         Prepare(game, stageNo, source);
         game.EnterScene(SceneNames.PUZZLE);
@@ -67,9 +75,11 @@ public sealed class PuzzleSceneDriver(DevGame game)
     }
 
     /// <summary>Makes the move that the game would hint at.</summary>
-    public void MakeHintedMove()
+    public void MakeHintedMove() =>
+        Make(MoveablePieceChecker.GetHintInfo(Stage) ?? throw new InvalidOperationException("The board has no move."));
+
+    public void Make(PuzzleHintInfo hint)
     {
-        var hint = MoveablePieceChecker.GetHintInfo(Stage) ?? throw new InvalidOperationException("The board has no move.");
         var cell = hint.TriggerPiecePosition;
         if (hint.IsSwap)
         {
@@ -79,6 +89,73 @@ public sealed class PuzzleSceneDriver(DevGame game)
         {
             Fire(cell);
         }
+    }
+
+    /// <summary>Does whatever the stage's tutorials ask for, until they are over.</summary>
+    public void FollowTutorial()
+    {
+        while (AwaitTutorialStep())
+        {
+            AnswerTutorialStep();
+        }
+    }
+
+    /// <summary>Runs until a tutorial waits for the player; false when there is none left.</summary>
+    public bool AwaitTutorialStep()
+    {
+        var tutorial = Presenter.TutorialPresenter;
+        game.RunUntil(() => !tutorial.IsOpened || tutorial.View.Message.AsksForTap || Presenter.IsOperable);
+        return tutorial.IsOpened;
+    }
+
+    public void AnswerTutorialStep()
+    {
+        var tutorial = Presenter.TutorialPresenter;
+        if (tutorial.AwaitedMove is { } move)
+        {
+            Make(move);
+            game.RunUntil(() => tutorial.AwaitedMove != move, maxSeconds: 2);
+        }
+        else if (tutorial.View.Message.AsksForTap)
+        {
+            game.Run(0.3f);
+            TapScreen();
+        }
+        else
+        {
+            var booster = Enum.GetValues<PuzzleSubItemType>()
+                .First(type => PuzzleTutorialUtility.GetUsableSubItemStageNo(type) == Stage.StageNo);
+            UseBooster(booster, Stage.SlotSet.Slots.First(slot => PuzzleSubItemPlayer.CanEraseSlot(Stage, slot)).Position);
+        }
+    }
+
+    /// <summary>Chooses a booster in the footer and waits for its panel.</summary>
+    public void SelectBooster(PuzzleSubItemType booster)
+    {
+        game.ClickButton($"{booster}");
+        game.Run(0.5f);
+    }
+
+    public void UseBooster(PuzzleSubItemType booster, GridPoint target = default)
+    {
+        SelectBooster(booster);
+        AimBooster(target);
+    }
+
+    /// <summary>Fires the chosen booster, and runs until its figure has left the board. The shuffle ignores the target.</summary>
+    public void AimBooster(GridPoint target)
+    {
+        if (Presenter.SubItemPresenter.SelectedType == PuzzleSubItemType.ShufflePieces)
+        {
+            game.ClickButton("InvokeButton");
+        }
+        else
+        {
+            Tap(target);
+        }
+
+        game.RunUntil(() => Scenes.FindActive<PuzzleSubItemSkeleton>() is null);
+        Settle();
     }
 
     /// <summary>Runs until the player may move again, a window is up, or the clear has begun.</summary>
@@ -95,7 +172,7 @@ public sealed class PuzzleSceneDriver(DevGame game)
     public void TapScreen() => game.Click(Screen.FromWorld(Vector2.Zero));
 
     /// <summary>Makes a catalog current whose only archive holds the stage, with room for the stage after it.</summary>
-    private static void Install(PuzzleStageSetting stage)
+    public static void Install(PuzzleStageSetting stage)
     {
         const string CATALOG = $"single.{PuzzleStageArchiver.CATALOG_EXTENSION}";
         const string ARCHIVE = $"single.{PuzzleStageArchiver.ARCHIVE_EXTENSION}";

@@ -123,7 +123,7 @@ public sealed partial class HomePresenter
 
         _view.HideUi();
         CaptureCurrentAreaIfNeeded();
-        PushOverHiddenUi<StackableCanvas>("Prefab/Puzzle/UI/PuzzleStartConfirmationWindow");
+        PushCanvasTemplate<PuzzleStartConfirmationWindow>(PuzzleStartConfirmationWindow.TEMPLATE).CloseCallback = _view.ShowUi;
     }
 
     private void OnLifeAddButtonPushed()
@@ -137,8 +137,10 @@ public sealed partial class HomePresenter
     private StackableCanvas OpenPuzzleLifeShortageWindow()
     {
         _view.HideUiWithoutHeader();
-        var dialog = PushCanvasTemplate<StackableCanvas>("Prefab/Common/PuzzleLifeShortageDialog");
+        var dialog = PushCanvasTemplate<PuzzleLifeShortageDialog>(PuzzleLifeShortageDialog.TEMPLATE);
         dialog.OnAfterCloseAnimation += _view.ShowUiWithoutHeader;
+        dialog.OnAfterRecovered = () => PushCanvasTemplate<PuzzleLifeRecoveredDialog>(PuzzleLifeRecoveredDialog.TEMPLATE)
+            .OnClickCloseButton = OpenPuzzleConfirmWindow;
         return dialog;
     }
 }

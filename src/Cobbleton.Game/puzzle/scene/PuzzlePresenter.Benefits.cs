@@ -5,8 +5,6 @@ namespace Cobbleton.Game.Puzzle;
 // From the start banner to the first move.
 public sealed partial class PuzzlePresenter
 {
-    private const int USABLE_SUPPORT_ITEM_STAGE_NO = 7;
-
     private PuzzleSupportItemTypes _supportItemBySupportItemChance;
     private bool _hasBegun;
 
@@ -16,7 +14,7 @@ public sealed partial class PuzzlePresenter
 
     public static bool IsInfiniteSupportItemEnabled(PuzzleSupportItemTypes supportItemType) =>
         UserDataAccessorManager.ItemPossessionNumDataAccessor.IsInfiniteSupportItemEnabled(supportItemType)
-        && Progress.CurrentStageNo >= USABLE_SUPPORT_ITEM_STAGE_NO;
+        && Progress.CurrentStageNo >= PuzzleTutorialUtility.GetUsableSupportItemStageNo();
 
     private static void ConsumeSupportItem(PuzzleSupportItemTypes item)
     {
@@ -24,7 +22,20 @@ public sealed partial class PuzzlePresenter
         AnalyticsManager.Instance.SendUseResourceEvent(item, AnalyticsManager.RESOURCE_EVENT_TIMING_PUZZLE_PLAY);
     }
 
-    private void FinishStartProduction() => InitializeBenefitItems();
+    private void FinishStartProduction()
+    {
+        if (!Handler.CanOpenSupportItemChance(SupportItemType, out var excluded))
+        {
+            InitializeBenefitItems();
+            return;
+        }
+
+        var window = PushCanvasTemplate<SupportItemChanceWidow>(SupportItemChanceWidow.TEMPLATE);
+        window.UpdateSortingOrder(window.SortLayerId, PuzzleOrders.PRODUCTION);
+        window.OnResult = item => _supportItemBySupportItemChance |= item;
+        window.OnAfterCloseAnimation += InitializeBenefitItems;
+        window.Show(excluded);
+    }
 
     private void InitializeBenefitItems()
     {
@@ -38,7 +49,7 @@ public sealed partial class PuzzlePresenter
             ApplyContinuousClearBonuses();
         }
 
-        FinishTutorial();
+        TutorialPresenter.PlayIfNeeded(ChangeOperable, FinishTutorial);
     }
 
     /// <summary>Returns the items whose piece has found a place.</summary>

@@ -132,5 +132,9 @@ public sealed partial class PuzzlePresenter
         Handler.OnGiveUp();
     }
 
-    private void HideSubItemANdConfigIfNeeded() => _configPresenter.HideIfNeeded();
+    private void HideSubItemANdConfigIfNeeded()
+    {
+        SubItemPresenter.HideIfNeeded();
+        _configPresenter.HideIfNeeded();
+    }
 }

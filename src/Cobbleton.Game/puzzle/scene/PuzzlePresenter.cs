@@ -37,6 +37,10 @@ public sealed partial class PuzzlePresenter : ScenePresenter
 
     public PuzzleActionCountPresenter ActionCountPresenter => _headerAndFooter.Header.ActionCount;
 
+    public PuzzleSubItemPresenter SubItemPresenter { get; } = new();
+
+    public PuzzleTutorialPresenter TutorialPresenter => field ??= PuzzleTutorialPresenter.Create(SubItemPresenter);
+
     /// <summary>The board takes touches now.</summary>
     public bool IsOperable => _board is { SlotRayCaster.Enabled: true };
 
@@ -73,12 +77,16 @@ public sealed partial class PuzzlePresenter : ScenePresenter
 
     protected override void OnBackKeyPushed()
     {
-        if (!IsOperable || CurrentState != State.Playing)
+        if (!IsOperable || TutorialPresenter.IsOpened || CurrentState != State.Playing)
         {
             return;
         }
 
-        if (ActionCountPresenter.IsMoved)
+        if (SubItemPresenter.IsSelected)
+        {
+            SubItemPresenter.CancelSelection();
+        }
+        else if (ActionCountPresenter.IsMoved)
         {
             Retire();
         }
@@ -95,11 +103,16 @@ public sealed partial class PuzzlePresenter : ScenePresenter
     {
         presenter.Node.AddChild(presenter._stageParent);
         presenter.CanvasStack.BaseOrderInLayer = PuzzleOrders.PRODUCTION;
-        presenter._headerAndFooter.Footer.Menu.Containing(presenter._configPresenter);
+        var (footer, boosters) = (presenter._headerAndFooter.Footer, presenter.SubItemPresenter);
+        footer.Menu.Containing(presenter._configPresenter);
+        footer.BoosterBar.Containing(boosters.View);
+        footer.UsingSubItemView.Containing(boosters.UsingSubItemView);
         return Kit.Group(
             presenter._puzzleBackground,
+            boosters.UsingSubItemView.MaskParent,
             presenter._headerAndFooter,
             presenter._baseUIRayCastBlocker,
+            presenter.TutorialPresenter,
             presenter._startProductionUI,
             presenter._clearProducer,
             PuzzleUIPomkin.Create());
@@ -117,8 +130,8 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         Handler.OnStageLoaded(Stage);
         _puzzleBackground.SetCapturedTexture(AreaCaptureCache.CapturedSprite);
         _puzzleBackground.ShowDefault(setting.DifficultyType);
-        _headerAndFooter.Initialize(
-            setting.DifficultyType, setting.StageNo, setting.IsBonusStage, PuzzleStageSettingUtility.IsExtraStage());
+        var stageNo = PuzzleStageSettingUtility.IsDefaultStage ? Progress.CurrentStageNo : setting.StageNo;
+        _headerAndFooter.Initialize(setting.DifficultyType, stageNo, setting.IsBonusStage, PuzzleStageSettingUtility.IsExtraStage());
         StartRoutine(FadeIn());
     }
 
@@ -148,8 +161,19 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         _headerAndFooter.Header.Goals.Init(GoalPresenter);
         _startProductionUI.Init(setting, Handler.GetStageName(setting));
         ActionCountPresenter.Init(setting.GetActionCount(), Stage);
+        TutorialPresenter.Init(Board, _hintViewer);
         StartRecord();
         ListenToBoard();
+        ConnectBoosters();
+    }
+
+    private void ConnectBoosters()
+    {
+        SubItemPresenter.Init(Board, this);
+        SubItemPresenter.ChangedSelect += _configPresenter.HideIfNeeded;
+        SubItemPresenter.ChangedSelect += TutorialPresenter.Hide;
+        SubItemPresenter.InvokeClicked += Board.Shuffler.BeginManualShuffle;
+        Stage.SlotSelectionProcessor.SetSubItemPresenter(SubItemPresenter);
     }
 
     private void StartRecord()

@@ -42,13 +42,12 @@ public sealed class PuzzleContinueView : WindowView
         PuzzleDifficultyLevelImage.AddTo(frame);
 
         view.ContinueButton = Kit.CostButton("UI_PUZZLE_CONTINUE_BUTTON", out view._continueButtonCostText, width: 480);
-        var adCaption = Kit.Text("UI_PUZZLE_CONTINUE_AD_BUTTON", Styles.On(Hue.Blue, 31)).AtMost(340);
-        view.RewardAdButton = Kit.Button(Hue.Blue, 480, 88, Kit.Icon("icons/video", 56), adCaption);
+        view.RewardAdButton = VideoButton.Create("UI_PUZZLE_CONTINUE_AD_BUTTON");
         return Kit.Column(
             Kit.Inset(view._goalUISet).Padded(14, 10),
             view._bonusItemUIView,
             Kit.Body("UI_PUZZLE_CONTINUE_MESSAGE"),
             view.ContinueButton.Named("ContinueButton"),
-            view.RewardAdButton.Named("RewardAdButton")).Spaced(14);
+            view.RewardAdButton).Spaced(14);
     });
 }

@@ -7,8 +7,6 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The rules of an ordinary play: it costs a life when given up, and earns a star, coins and the next stage.</summary>
 public sealed partial class NormalPuzzlePlayModeHandler(PuzzlePresenter puzzlePresenter) : IPuzzleModeHandler
 {
-    private const string START_WINDOW_TEMPLATE = "Prefab/Puzzle/UI/PuzzleStartConfirmationWindow";
-
     private PuzzleDifficultyType _difficulty;
     private int _triedNum;
     private IDisposable? _headerSubscriptions;
@@ -60,6 +58,7 @@ public sealed partial class NormalPuzzlePlayModeHandler(PuzzlePresenter puzzlePr
     public void OnGiveUp()
     {
         Streaks.ResetClearCount();
+        PuzzleTutorialPresenter.IncreaseContinuousFailureCount();
         var isFree = Lives.IsInfiniteHeartMode || Lives.IsInfiniteModeOnPuzzleStart;
         if (!isFree)
         {
@@ -70,7 +69,7 @@ public sealed partial class NormalPuzzlePlayModeHandler(PuzzlePresenter puzzlePr
         UserDataAccessorManager.SaveIfNeeded();
         if (isFree || Lives.CanConsumePuzzleLife(1))
         {
-            puzzlePresenter.PushCanvasTemplate<StackableCanvas>(START_WINDOW_TEMPLATE);
+            puzzlePresenter.PushCanvasTemplate<PuzzleStartConfirmationWindow>(PuzzleStartConfirmationWindow.TEMPLATE);
         }
         else
         {

@@ -36,6 +36,7 @@ public sealed class PuzzleFinishObserver(PuzzlePresenter presenter, PuzzleClearP
 
         IsCleared = true;
         presenter.Finish();
+        PuzzleTutorialPresenter.ResetContinuousFailureCount();
         PuzzlePresenter.SetState(PuzzlePresenter.State.Cleared);
         PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.Clear);
         StartRoutine(WhenIdle(() => clearProducer.Begin(LeaveForHome)));
