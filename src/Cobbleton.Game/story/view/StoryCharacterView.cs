@@ -13,7 +13,7 @@ public sealed class StoryCharacterView(bool isFlipped) : Component
     private const float STEP_INWARDS = 100;
     private const float STEP_OUTWARDS = 70;
 
-    private static readonly Color ListenerTint = Color.Rgb(0xc4c6d8);
+    private static readonly Color ListenerTint = Color.Rgb(0xdedae4);
 
     private readonly Node _skeletonRoot = new("Focus");
     private readonly Node _walker = new("Walker");

@@ -8,7 +8,7 @@ public sealed class StoryView : WindowView
     private const string BOX = "MessageBox";
     private const string SKIP = "SkipButton";
     private const float BOX_TRAVEL = -420;
-    private const float FLOOR = 300;
+    private const float FLOOR = 322;
     private const float SIDE_PLACE = 196;
 
     private static readonly Dictionary<string, AnimationClip> UiAnimations = new()
