@@ -6,7 +6,8 @@ internal static class TaleShots
     private static readonly (string Name, int Area, int Task, int Line)[] Moments =
     [
         ("ferry", 1, 1, 2), ("welcome", 1, 1, 7), ("bun", 1, 5, 3), ("scarf", 1, 12, 6),
-        ("miller", 2, 1, 7), ("apples", 2, 12, 5),
+        ("miller", 2, 1, 7), ("apples", 2, 12, 5), ("snow", 3, 1, 7), ("teacups", 3, 12, 5),
+        ("bandstand", 4, 8, 4), ("balloon", 4, 9, 3), ("invitation", 4, 9, 9), ("tour", 4, 12, 7), ("festival", 4, 12, 10),
     ];
 
     [Shot("tale")]
