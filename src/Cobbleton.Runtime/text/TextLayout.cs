@@ -61,7 +61,8 @@ internal sealed class TextLayout
             {
                 lastBreak = index;
                 var isFullEnough = width >= maxWidth * LEAST_CLAUSE_FILL;
-                lastClauseEnd = isFullEnough && LineBreaks.EndsClause(Characters[index - 1].CodePoint) ? index : lastClauseEnd;
+                var mark = index > 1 && LineBreaks.IsSpace(Characters[index - 1].CodePoint) ? index - 2 : index - 1;
+                lastClauseEnd = isFullEnough && LineBreaks.EndsClause(Characters[mark].CodePoint) ? index : lastClauseEnd;
             }
 
             width += Advance(index);

@@ -4,6 +4,7 @@ namespace Cobbleton.Dev;
 internal static class CastShots
 {
     private const string CHARACTERS = "characters/";
+    private const float PIXELS_PER_UNIT = 100;
 
     [Shot("cast")]
     private static IEnumerable<Shot> All() =>
@@ -42,10 +43,11 @@ internal static class CastShots
         "Backdrop",
         new SpriteRenderer(Sprite.White) { Size = Screen.WorldRect.Size, Color = Color.Rgb(0x8CCBE8) });
 
-    private static void Add(Rig rig, Vector2 pixels, float scale, string face, string view = "view_front", string body = "idle_loop")
+    private static void Add(
+        Rig rig, Vector2 pixels, float scale, string face, string view = "view_front", string body = "idle_loop")
     {
         var figure = Scenes.Root.AddChild(rig.Name, new SkeletonAnimation { Rig = rig, TimeScale = 0 });
-        (figure.Node.Position, figure.Node.LocalScale) = (pixels / 100, new Vector2(scale));
+        (figure.Node.Position, figure.Node.LocalScale) = (pixels / PIXELS_PER_UNIT, new Vector2(scale));
         foreach (var (track, animation) in new[] { body, face, view }.Index())
         {
             figure.State.SetAnimation(track, animation, loop: true).Seek(0.6f);
