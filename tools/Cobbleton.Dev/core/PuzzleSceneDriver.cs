@@ -181,9 +181,10 @@ public sealed class PuzzleSceneDriver(DevGame game)
             Archives = [new() { ArchiveFileName = ARCHIVE, Stages = [stage.StageNo] }],
             MaxStageGroupDefault = stage.StageNo + 1,
         };
-        PuzzleStageDownloadManager.SaveArchive(
-            ARCHIVE, ZipUtility.Create([(stage.Name, PuzzleStageArchiver.EncodeJson(stage.ToJson()))], GameSettings.Get("archivePassword")));
-        PuzzleStageDownloadManager.SaveCatalog(CATALOG, PuzzleStageArchiver.EncodeJson(JsonSerializer.Serialize(catalog, PuzzleJson.Options)));
+        var entry = (stage.Name, PuzzleStageArchiver.EncodeJson(stage.ToJson()));
+        PuzzleStageDownloadManager.SaveArchive(ARCHIVE, ZipUtility.Create([entry], GameSettings.Get("archivePassword")));
+        PuzzleStageDownloadManager.SaveCatalog(
+            CATALOG, PuzzleStageArchiver.EncodeJson(JsonSerializer.Serialize(catalog, PuzzleJson.Options)));
         PuzzleStageSettingCache.LoadCatalogFromCache(CATALOG);
     }
 }

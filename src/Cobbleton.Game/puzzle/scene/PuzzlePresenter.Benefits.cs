@@ -60,7 +60,8 @@ public sealed partial class PuzzlePresenter
 
     private void ApplyContinuousClearBonuses()
     {
-        foreach (var bonus in UserDataAccessorManager.ContinuousClearEventDataAccessor.GetActiveBonuses(Progress.PuzzlePlayStartTime))
+        var streaks = UserDataAccessorManager.ContinuousClearEventDataAccessor;
+        foreach (var bonus in streaks.GetActiveBonuses(Progress.PuzzlePlayStartTime))
         {
             if (bonus.BonusType == ContinuousClearBonusType.AddActionCount)
             {

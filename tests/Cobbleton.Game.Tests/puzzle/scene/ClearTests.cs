@@ -74,7 +74,8 @@ public sealed class ClearTests : PuzzleSceneTest
     [InlineData("*")]
     public void A_covered_special_piece_does_not_hold_the_clear_up(string piece)
     {
-        Enter(moves: 1, $"{WINNING_GOAL}\nnorefill\nT = tent99:pink\nS = tent99:pink {piece}", "T T - -\nT S - -\n- - - -\nH R G B");
+        var legend = $"T = tent99:pink\nS = tent99:pink {piece}";
+        Enter(moves: 1, $"{WINNING_GOAL}\nnorefill\n{legend}", "T T - -\nT S - -\n- - - -\nH R G B");
 
         Play.Fire(Rocket);
         Play.AwaitResult();
@@ -159,7 +160,7 @@ public sealed class ClearTests : PuzzleSceneTest
     {
         StartStreak();
         MasterDataAccessor.Override<RankingEventMasterData>(
-            new RankingEventMasterInfo { EventKey = "r", FinishedAt = int.MaxValue, GoalType = RankingEventGoalType.Rocket, GoalCount = 50 });
+            new RankingEventMasterInfo { EventKey = "r", FinishedAt = int.MaxValue, GoalType = RankingEventGoalType.Rocket });
         UserDataAccessorManager.RankingEventDataAccessor.StartNewEvent("r");
         Enter(moves: 1, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .\nH+nogift . . . . crate");
         UserDataAccessorManager.BankDataAccessor.UpdateCurrentState();

@@ -37,7 +37,8 @@ public sealed class FailureTests : PuzzleSceneTest
         Assert.Equal(5, Play.MovesLeft);
         Game.World.SetPaused(true);
         Assert.Equal((5, COINS), (Saved().Lives, Saved().Coins));
-        Assert.Equal(1, UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtPuzzleRetry.GetCount(Progress.PuzzlePlayStartTime));
+        var views = UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtPuzzleRetry;
+        Assert.Equal(1, views.GetCount(Progress.PuzzlePlayStartTime));
     }
 
     [Fact]
@@ -133,7 +134,7 @@ public sealed class FailureTests : PuzzleSceneTest
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 5)]
-    public void Retiring_after_a_move_asks_first_and_costs_the_item_and_a_life_unless_lives_are_infinite(bool isInfinite, int lives)
+    public void Retiring_after_a_move_asks_first_and_costs_the_item_and_a_life_unless_infinite(bool isInfinite, int lives)
     {
         UserDataAccessorManager.LifeDataAccessor.AddInfiniteModeDuration(isInfinite ? 3600 : 0);
         PuzzlePresenter.SupportItemType = PuzzleSupportItemTypes.SupportItem2;

@@ -19,7 +19,8 @@ public sealed class PlayScreenTests : PuzzleSceneTest
         Assert.All(slots.GetSlotList(PuzzlePieceType.BasicPiece), slot =>
         {
             Assert.Equal(Vector2.One, slot.Node.LocalScale);
-            Assert.InRange(Vector2.Distance(slots.SlotPositionToWorldPosition(slot.Position), slot.Piece!.Node.Position), 0, 0.05f);
+            var cell = slots.SlotPositionToWorldPosition(slot.Position);
+            Assert.InRange(Vector2.Distance(cell, slot.Piece!.Node.Position), 0, 0.05f);
         });
     }
 
@@ -41,10 +42,8 @@ public sealed class PlayScreenTests : PuzzleSceneTest
     {
         Enter(moves: 4, DISTANT_GOAL);
         var mascot = PuzzleHeaderAndFooterController.Instance.Header.Character;
-        Game.Call(() => PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.InvokeRocket));
-        Play.MakeHintedMove();
-        Assert.Equal(Mood.GIMMICK, mascot.CurrentState);
-
+        Play.Fire(Rocket);
+        Game.RunUntil(() => mascot.CurrentState == Mood.GIMMICK, maxSeconds: 1);
         Game.RunUntil(() => mascot.CurrentState == Mood.WORRY, maxSeconds: 3);
         Play.Presenter.ActionCountPresenter.IncrementLimit(5);
 

@@ -85,7 +85,7 @@ public abstract class PuzzleSceneTest : IDisposable
             new() { Key = key, BonusGroupId = "1", ClearCount = 2, BonusType = type, BonusCount = count };
     }
 
-    /// <summary>Runs up to the first move, past any card that explains a piece.</summary>
+    /// <summary>Runs up to the first move.</summary>
     protected void Enter(int moves, string settings, string board = BOARD)
     {
         PuzzleSceneDriver.Enter(Game, STAGE_NO, Source(moves, settings, board));
@@ -109,7 +109,8 @@ public abstract class PuzzleSceneTest : IDisposable
     }
 
     /// <summary>Runs until the home scene has saved what the play changed.</summary>
-    protected void ReachHome() => Game.RunUntil(() => Scenes.CurrentName == SceneNames.HOME && !UserDataAccessorManager.NeedSave());
+    protected void ReachHome() =>
+        Game.RunUntil(() => Scenes.CurrentName == SceneNames.HOME && !UserDataAccessorManager.NeedSave());
 
     /// <summary>Ends the process without a word to the game, and starts it again.</summary>
     protected void KillAndRestart()
@@ -123,7 +124,9 @@ public abstract class PuzzleSceneTest : IDisposable
 
     /// <summary>The lines of the analytics log that hold the text.</summary>
     protected string[] Reported(string text) =>
-        [.. File.ReadLines(Path.Combine(_dataFolder, DesktopServices.LOG_FOLDER, "analytics.jsonl")).Where(line => line.Contains(text))];
+        Array.FindAll(
+            File.ReadAllLines(Path.Combine(_dataFolder, DesktopServices.LOG_FOLDER, "analytics.jsonl")),
+            line => line.Contains(text));
 
     private DevGame Launch() => new(options => options with { DataFolder = _dataFolder, Clock = _clock });
 }

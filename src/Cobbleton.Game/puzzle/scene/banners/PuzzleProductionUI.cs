@@ -60,7 +60,8 @@ public abstract class PuzzleProductionUI : Component
         }
     }
 
-    private static Image Frame(string name) => PuzzleDifficultyLevelImage.Create("puzzle/bunting", Screen.WIDTH, FRAME_HEIGHT).Named(name);
+    private static Image Frame(string name) =>
+        PuzzleDifficultyLevelImage.Create("puzzle/bunting", Screen.WIDTH, FRAME_HEIGHT).Named(name);
 
     private void Hide()
     {

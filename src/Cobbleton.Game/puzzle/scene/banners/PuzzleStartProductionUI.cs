@@ -3,7 +3,9 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The banner that names the stage and its goals as a play begins.</summary>
 public sealed class PuzzleStartProductionUI : PuzzleProductionUI
 {
-    private readonly Caption _stageName = Kit.Ribbon(width: 620).With(new PuzzleDifficultyLevelImage(PuzzleDifficultyLevelImage.RibbonName));
+    private readonly Caption _stageName =
+        Kit.Ribbon(width: 620).With(new PuzzleDifficultyLevelImage(PuzzleDifficultyLevelImage.RibbonName));
+
     private readonly LayoutGroup _goals = Kit.Row().Spaced(8).Scaled(1.45f);
 
     public static PuzzleStartProductionUI Create()

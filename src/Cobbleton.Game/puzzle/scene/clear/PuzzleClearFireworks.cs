@@ -47,7 +47,8 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
         PuzzleOneColorChangerPlayerCreator.Played -= OnChanger;
     }
 
-    private static void OnBomb(Vector2 position, PuzzleBombType type) => FlyCoins(position, PuzzleBalanceValue.BOMB_OBTAIN_COIN_DICT[type]);
+    private static void OnBomb(Vector2 position, PuzzleBombType type) =>
+        FlyCoins(position, PuzzleBalanceValue.BOMB_OBTAIN_COIN_DICT[type]);
 
     private static void OnRocket(Vector2 position) => FlyCoins(position, PuzzleBalanceValue.ROCKET_OBTAIN_COIN);
 

@@ -34,7 +34,9 @@ public sealed class PuzzleClearProducer : Component
             .At(Anchor.Bottom, 0, 76)
             .Pulsing();
         producer._skipUIParent = Kit.Layer(PuzzleOrders.PRODUCTION, skipArea, hint).Inactive().Node;
-        return Kit.Group(producer._clearProductionUI, producer._skipUIParent, producer._getStarProductionUI).Named("Clear").As(producer);
+        return Kit.Group(producer._clearProductionUI, producer._skipUIParent, producer._getStarProductionUI)
+            .Named("Clear")
+            .As(producer);
     }
 
     public void Init(PuzzlePresenter presenter)

@@ -13,7 +13,8 @@ public sealed class PuzzleSpecialGimmickAutoExplosioner(PuzzleStage stage)
     /// <summary>How long an eraser waits for a colour to erase before it is given up.</summary>
     private const float ERASER_PATIENCE_SECONDS = 3;
 
-    private static readonly PuzzlePieceType[] PacedTypes = [PuzzlePieceType.Bomb, PuzzlePieceType.Rocket, PuzzlePieceType.Propeller];
+    private static readonly PuzzlePieceType[] PacedTypes =
+        [PuzzlePieceType.Bomb, PuzzlePieceType.Rocket, PuzzlePieceType.Propeller];
 
     /// <summary>The steps of one pass, which ends when nothing is left to fire and the board is at rest.</summary>
     public IEnumerator FireAll()
@@ -42,7 +43,8 @@ public sealed class PuzzleSpecialGimmickAutoExplosioner(PuzzleStage stage)
     private IEnumerable<PuzzleSlot> FindFree(PuzzlePieceType pieceType) =>
         stage.SlotSet.GetSlotList(pieceType).Where(slot => !slot.IsLocked && !stage.IsShielded(slot));
 
-    private bool FireOne(PuzzlePieceType pieceType) => FindFree(pieceType).Any(slot => PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, slot));
+    private bool FireOne(PuzzlePieceType pieceType) =>
+        FindFree(pieceType).Any(slot => PuzzlePieceGimmickPlayer.PlayIfNeeded(stage, slot));
 
     /// <summary>One step a frame. The erasers are held from the start, so that no blast sets one off out of turn.</summary>
     private IEnumerator FireErasers()

@@ -31,7 +31,9 @@ public sealed class PuzzleContinueView : WindowView
     public void UpdateRewardAdButton(bool visible) => RewardAdButton.Node.IsActive = visible;
 
     [Template(PuzzleContinueWindow.TEMPLATE)]
-    private static Node Build() => Kit.Window<PuzzleContinueWindow, PuzzleContinuePresenter, PuzzleContinueView>(null, (view, frame) =>
+    private static Node Build() => Kit.Window<PuzzleContinueWindow, PuzzleContinuePresenter, PuzzleContinueView>(null, LayOut);
+
+    private static Element LayOut(PuzzleContinueView view, WindowFrame frame)
     {
         // A stray tap must not cost a life.
         view.Node.Get<PuzzleContinueWindow>().EnableBackByTouchOutside = false;
@@ -49,5 +51,5 @@ public sealed class PuzzleContinueView : WindowView
             Kit.Body("UI_PUZZLE_CONTINUE_MESSAGE"),
             view.ContinueButton.Named("ContinueButton"),
             view.RewardAdButton).Spaced(14);
-    });
+    }
 }

@@ -27,9 +27,11 @@ public sealed class PuzzleDifficultyLevelImage(Func<PuzzleDifficultyType, string
 
     /// <summary>Updates every such image below a node.</summary>
     public static void UpdateAll(Node root, PuzzleDifficultyType difficultyType) =>
-        root.GetAllInChildren<PuzzleDifficultyLevelImage>(includeInactive: true).ForEach(image => image.UpdateSprite(difficultyType));
+        root.GetAllInChildren<PuzzleDifficultyLevelImage>(includeInactive: true)
+            .ForEach(image => image.UpdateSprite(difficultyType));
 
-    public void UpdateSprite(PuzzleDifficultyType difficultyType) => Node.Get<Image>().Sprite = Sprites.Get(spriteName(difficultyType));
+    public void UpdateSprite(PuzzleDifficultyType difficultyType) =>
+        Node.Get<Image>().Sprite = Sprites.Get(spriteName(difficultyType));
 
     private static PuzzleDifficultyLevelImage Of(string art) => new(difficulty => SpriteName(art, difficulty));
 }

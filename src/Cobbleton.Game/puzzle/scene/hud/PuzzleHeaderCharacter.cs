@@ -4,7 +4,7 @@ using Mood = Cobbleton.Game.Foundation.AnimationKey.CharacterAnimation.Key;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The mascot in the header. It idles, worries when moves run short, starts at explosions and cheers at the clear.</summary>
+/// <summary>The mascot in the header. It idles, worries over the last moves, starts at blasts and cheers the clear.</summary>
 public sealed class PuzzleHeaderCharacter(HeaderPomkin character) : Component, PuzzleHeaderCharacterEventDispatcher.IEventListener
 {
     private const int WORRYING_MOVES = 3;
@@ -78,7 +78,8 @@ public sealed class PuzzleHeaderCharacter(HeaderPomkin character) : Component, P
 
     protected override void OnDestroyed() => PuzzleHeaderCharacterEventDispatcher.ClearListener();
 
-    private void ChangeStateToIdle() => ChangeState(_currentActionCount > WORRYING_MOVES || DisableWorryIdle ? Mood.IDLE : Mood.WORRY);
+    private void ChangeStateToIdle() =>
+        ChangeState(_currentActionCount > WORRYING_MOVES || DisableWorryIdle ? Mood.IDLE : Mood.WORRY);
 
     private void ChangeState(Mood mood)
     {

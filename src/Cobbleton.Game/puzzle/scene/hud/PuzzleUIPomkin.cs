@@ -8,7 +8,7 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
 {
     private const string FIGURE = "Figure";
     private const float DEPTH = 340;
-    private const float POP_UP_TEXT_WIDTH = 400;
+    private const float TEXT_WIDTH = 400;
 
     private static readonly AnimationClip Rise = new AnimationClip(0.45f).MoveY(FIGURE, (0, -DEPTH), (0.45f, 0, Curve.OutBack));
     private static readonly AnimationClip Sink = new AnimationClip(0.25f).MoveY(FIGURE, (0, 0), (0.25f, -DEPTH, Curve.InBack));
@@ -16,8 +16,8 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
 
     private readonly HeaderPomkin _figure = HeaderPomkin.Create(240).Named(FIGURE).Inactive();
     private readonly Animator _animator = new Animator().State(AnimationKey.SHOW, Rise).State(AnimationKey.HIDE, Sink);
-    private readonly Label _title = Kit.Text(style: Styles.Heading with { Size = 30, Color = Styles.Alert }).AtMost(POP_UP_TEXT_WIDTH);
-    private readonly Label _message = Kit.Body(width: POP_UP_TEXT_WIDTH).FontSized(25);
+    private readonly Label _title = Kit.Text(style: Styles.Heading with { Size = 30, Color = Styles.Alert }).AtMost(TEXT_WIDTH);
+    private readonly Label _message = Kit.Body(width: TEXT_WIDTH).FontSized(25);
     private readonly PuzzleGiveUpConfirmItemContainer _itemContainer = PuzzleGiveUpConfirmItemContainer.Create();
     private Node _popUp = null!;
     private Routine? _hideRoutine;

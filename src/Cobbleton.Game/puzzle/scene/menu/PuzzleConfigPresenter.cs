@@ -24,7 +24,10 @@ public sealed class PuzzleConfigPresenter : Component
     public static PuzzleConfigPresenter Create()
     {
         var menu = new PuzzleConfigPresenter();
-        menu._tray = Kit.Column(VolumeSettingButton.Create(isBGM: true), VolumeSettingButton.Create(isBGM: false), menu._retireButton)
+        menu._tray = Kit.Column(
+                VolumeSettingButton.Create(isBGM: true),
+                VolumeSettingButton.Create(isBGM: false),
+                menu._retireButton)
             .Spaced(12)
             .Padded(new Insets(16, 120, 16, 20))
             .Backed("ui/panel")

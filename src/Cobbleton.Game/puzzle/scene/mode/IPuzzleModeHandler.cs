@@ -57,7 +57,8 @@ public interface IPuzzleModeHandler : IDisposable
     void SendPuzzleFailAnalyticsEvent(PuzzleStage stage, bool isContinue);
 
     /// <summary>Shows what giving up now would lose; false when there is nothing.</summary>
-    bool AddContinueConfirmContainer(PuzzleGiveUpConfirmItemContainer container, Label title, Label message, PuzzleScore puzzleScore);
+    bool AddContinueConfirmContainer(
+        PuzzleGiveUpConfirmItemContainer container, Label title, Label message, PuzzleScore puzzleScore);
 
     /// <summary>Keeps the header's counters up to date for the rest of the play.</summary>
     void UpdateResourceHeader(ResourceHeader resourceHeader);

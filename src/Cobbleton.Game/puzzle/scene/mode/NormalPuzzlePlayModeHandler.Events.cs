@@ -10,10 +10,10 @@ public sealed partial class NormalPuzzlePlayModeHandler
 
     private static ContinuousClearEventDataAccessor Streaks => UserDataAccessorManager.ContinuousClearEventDataAccessor;
 
+    private static UserQuotaEventDataAccessor Quota => UserDataAccessorManager.QuotaEventDataAccessor;
+
     private static QuotaEventMasterInfo? OpenQuotaEvent =>
-        UserDataAccessorManager.QuotaEventDataAccessor is var quota && quota.IsStarted(Now, out var running) && !quota.IsCleared(running)
-            ? running
-            : null;
+        Quota.IsStarted(Now, out var running) && !Quota.IsCleared(running) ? running : null;
 
     public bool CanApplyContinuousClearBonus() => IsContinuousClearEventEnabled(out _);
 
@@ -27,7 +27,9 @@ public sealed partial class NormalPuzzlePlayModeHandler
 
     public bool IsExtraRankingEventEnabled([NotNullWhen(true)] out ExtraRankingMasterInfo? eventMaster)
     {
-        eventMaster = PuzzleStageSettingUtility.IsExtraStage() ? UserDataAccessorManager.ExtraRankingDataAccessor.CurrentEventMaster : null;
+        eventMaster = PuzzleStageSettingUtility.IsExtraStage()
+            ? UserDataAccessorManager.ExtraRankingDataAccessor.CurrentEventMaster
+            : null;
         return eventMaster is not null;
     }
 

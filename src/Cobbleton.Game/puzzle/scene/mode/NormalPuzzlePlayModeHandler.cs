@@ -63,7 +63,8 @@ public sealed partial class NormalPuzzlePlayModeHandler(PuzzlePresenter puzzlePr
         if (!isFree)
         {
             Lives.ConsumePuzzleLife(1);
-            AnalyticsManager.Instance.SendUseResourceEvent(ItemKeys.HEART, 1, AnalyticsManager.RESOURCE_EVENT_TIMING_PUZZLE_GIVE_UP);
+            AnalyticsManager.Instance.SendUseResourceEvent(
+                ItemKeys.HEART, 1, AnalyticsManager.RESOURCE_EVENT_TIMING_PUZZLE_GIVE_UP);
         }
 
         UserDataAccessorManager.SaveIfNeeded();

@@ -36,7 +36,8 @@ public sealed class PuzzleActionCountPresenter : Component
     /// <summary>Runs once, at the first move, so that leaving an untouched board costs no item.</summary>
     public Action? ConsumeSupportItemAction { get; set; }
 
-    private bool IsRunningOut => CurrentValue is > 0 and <= FEW_MOVES && PuzzlePresenter.CurrentState == PuzzlePresenter.State.Playing;
+    private bool IsRunningOut =>
+        CurrentValue is > 0 and <= FEW_MOVES && PuzzlePresenter.CurrentState == PuzzlePresenter.State.Playing;
 
     public static PuzzleActionCountPresenter Create()
     {

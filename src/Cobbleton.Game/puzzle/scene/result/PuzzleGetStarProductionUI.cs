@@ -55,7 +55,10 @@ public sealed class PuzzleGetStarProductionUI : Component
     public static PuzzleGetStarProductionUI Create()
     {
         var result = new PuzzleGetStarProductionUI();
-        var coins = Kit.Row(result._coinImage, result._coinText).Spaced(14).Padded(new Insets(30, 12, 48, 12)).Backed("ui/inset_dark");
+        var coins = Kit.Row(result._coinImage, result._coinText)
+            .Spaced(14)
+            .Padded(new Insets(30, 12, 48, 12))
+            .Backed("ui/inset_dark");
         result._earnings = Kit.Column(coins, result._scores).Named("Earnings").At(0, -170);
         result._animator.EventFired += _ => result._burst.Play();
         return Kit.Layer(
@@ -111,7 +114,8 @@ public sealed class PuzzleGetStarProductionUI : Component
 
         if (Handler.IsRankingEventEnabled(out var ranking))
         {
-            AddScore(CommonSpriteProvider.Instance.GetRankingEventGoalIcon(ranking.GoalType), puzzleScore.CalcEventScore(ranking.GoalType));
+            var icon = CommonSpriteProvider.Instance.GetRankingEventGoalIcon(ranking.GoalType);
+            AddScore(icon, puzzleScore.CalcEventScore(ranking.GoalType));
         }
 
         if (Handler.IsExtraRankingEventEnabled(out var extraRanking))
@@ -120,11 +124,12 @@ public sealed class PuzzleGetStarProductionUI : Component
         }
     }
 
-    private void AddScore(Sprite? sprite, int score) => _scores.Containing(
-        Kit.Row(Kit.Icon(null, 64).Configured(icon => icon.Sprite = sprite), Kit.Outlined(size: 38).Configured(text => text.Text = $"+{score}"))
-            .Spaced(8)
-            .Padded(22, 8)
-            .Backed("ui/inset_dark"));
+    private void AddScore(Sprite? sprite, int score)
+    {
+        var (icon, text) = (Kit.Icon(null, 64), Kit.Outlined(size: 38));
+        (icon.Sprite, text.Text) = (sprite, $"+{score}");
+        _scores.Containing(Kit.Row(icon, text).Spaced(8).Padded(22, 8).Backed("ui/inset_dark"));
+    }
 
     private void OnClick()
     {
@@ -174,7 +179,7 @@ public sealed class PuzzleGetStarProductionUI : Component
         flight.Init(copy.Node, goal, null, Color.White, () =>
         {
             copy.Node.Destroy();
-            _flightLayer.Containing(Effect("common/Stars").Configured(stars => stars.Node.LocalPosition = _flightLayer.Node.ToLocal(goal)));
+            _flightLayer.Node.AddChild(Effect("common/Stars").Node).Position = goal;
             grant();
             _rewardsInFlight--;
             FinishSoonIfAllLanded();
@@ -186,7 +191,8 @@ public sealed class PuzzleGetStarProductionUI : Component
     {
         if (_rewardsInFlight == 0)
         {
-            Tween.DelayedCall(Node, PuzzleAdjustValue.Instance.RewardCountUpTime + PuzzleAdjustValue.Instance.AutoTransitionDelay, Finish);
+            var tuning = PuzzleAdjustValue.Instance;
+            Tween.DelayedCall(Node, tuning.RewardCountUpTime + tuning.AutoTransitionDelay, Finish);
         }
     }
 

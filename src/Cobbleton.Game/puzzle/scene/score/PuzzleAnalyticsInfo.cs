@@ -13,12 +13,14 @@ public sealed class PuzzleAnalyticsInfo(PuzzlePresenter presenter, int triedNum)
         [PuzzlePieceType.Propeller, PuzzlePieceType.Rocket, PuzzlePieceType.Bomb, PuzzlePieceType.OneColorEraser];
 
     /// <summary>The ids of the combinations, by the places of their two pieces in <see cref="SpecialPieces"/>.</summary>
-    private static readonly int[][] MIXED_PIECE_ID_TABLE = [[10, 11, 12, 13], [11, 14, 15, 16], [12, 15, 17, 18], [13, 16, 18, 19]];
+    private static readonly int[][] MIXED_PIECE_ID_TABLE =
+        [[10, 11, 12, 13], [11, 14, 15, 16], [12, 15, 17, 18], [13, 16, 18, 19]];
 
     private readonly bool _isExtraStage = PuzzleStageSettingUtility.IsExtraStage();
 
-    private readonly string _usedSupportItems = string.Join(
-        ',', PuzzlePresenter.SupportItems.Index().Where(it => PuzzlePresenter.SupportItemType.HasFlag(it.Item)).Select(it => it.Index));
+    private readonly string _usedSupportItems = string.Join(',', PuzzlePresenter.SupportItems.Index()
+        .Where(it => PuzzlePresenter.SupportItemType.HasFlag(it.Item))
+        .Select(it => it.Index));
 
     private readonly string _continuousBonus = Describe(
         UserDataAccessorManager.ContinuousClearEventDataAccessor.GetActiveBonuses(ServerTime.UnixTimeNow)
@@ -47,7 +49,8 @@ public sealed class PuzzleAnalyticsInfo(PuzzlePresenter presenter, int triedNum)
 
     public void AdvancePlayTime(float deltaTime) => _playTime += deltaTime;
 
-    public AnalyticsParameter[] GetFinishedParameters(FinishedType finishedType) => GetParameters(new("is_success", (int)finishedType));
+    public AnalyticsParameter[] GetFinishedParameters(FinishedType finishedType) =>
+        GetParameters(new("is_success", (int)finishedType));
 
     public AnalyticsParameter[] GetFailedParameters(bool isContinue) => GetParameters(new("is_continue", isContinue));
 
@@ -57,11 +60,12 @@ public sealed class PuzzleAnalyticsInfo(PuzzlePresenter presenter, int triedNum)
     private static AnalyticsParameter[] GetRankingParameters()
     {
         var ranking = UserDataAccessorManager.RankingEventDataAccessor;
+        var streaks = UserDataAccessorManager.ContinuousClearEventDataAccessor;
         return
         [
             IfJoined("league_id", ranking.LeagueId),
             IfJoined("current_rank", ranking.CurrentRank),
-            IfJoined("current_consecutive_clear_num", UserDataAccessorManager.ContinuousClearEventDataAccessor.GetMaxClearCount()),
+            IfJoined("current_consecutive_clear_num", streaks.GetMaxClearCount()),
             IfJoined("time_until_timeup", ranking.CurrentEventMaster?.FinishedAt - ServerTime.UnixTimeNow ?? 0),
         ];
 
