@@ -1,4 +1,3 @@
-using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -97,7 +96,7 @@ public sealed class ClearTests : PuzzleSceneTest
     [Fact]
     public void A_turn_that_ends_after_the_clear_leaves_the_controls_blocked_and_quitting_is_free()
     {
-        StartStreak();
+        SampleEvents.StartStreak();
         Enter(moves: 2, WINNING_GOAL, $"clock30:red . . . . .\n{BOARD}");
 
         Play.Fire(Rocket);
@@ -158,10 +157,8 @@ public sealed class ClearTests : PuzzleSceneTest
     [Fact]
     public void A_clear_extends_the_streak_scores_for_the_ranking_and_fills_the_piggy_bank()
     {
-        StartStreak();
-        MasterDataAccessor.Override<RankingEventMasterData>(
-            new RankingEventMasterInfo { EventKey = "r", FinishedAt = int.MaxValue, GoalType = RankingEventGoalType.Rocket });
-        UserDataAccessorManager.RankingEventDataAccessor.StartNewEvent("r");
+        SampleEvents.StartStreak();
+        SampleEvents.StartRanking();
         Enter(moves: 1, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .\nH+nogift . . . . crate");
         UserDataAccessorManager.BankDataAccessor.UpdateCurrentState();
         UserDataAccessorManager.BankDataAccessor.OpenNextTerm();

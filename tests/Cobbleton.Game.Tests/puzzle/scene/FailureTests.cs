@@ -84,7 +84,7 @@ public sealed class FailureTests : PuzzleSceneTest
     [Fact]
     public void Giving_up_warns_once_of_the_streak_and_then_takes_it_and_a_life()
     {
-        StartStreak();
+        SampleEvents.StartStreak();
         Enter(moves: 1, DISTANT_GOAL);
         Assert.Equal((4, 2), (Play.MovesLeft, Play.Stage.SlotSet.CountSlot(PuzzlePieceType.Bomb)));
         SpendAllMoves();

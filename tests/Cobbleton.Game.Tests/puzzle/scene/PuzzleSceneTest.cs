@@ -1,5 +1,4 @@
 using Cobbleton.Desktop;
-using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -11,7 +10,6 @@ public abstract class PuzzleSceneTest : IDisposable
 {
     protected const int STAGE_NO = 27;
     protected const int COINS = 3000;
-    protected const string STREAK = "streak";
 
     /// <summary>Firing the rocket in the corner wins.</summary>
     protected const string WINNING_GOAL = "goal rocket 1";
@@ -45,7 +43,7 @@ public abstract class PuzzleSceneTest : IDisposable
 
     protected static PuzzleDataAccessor Progress => UserDataAccessorManager.PuzzleDataAccessor;
 
-    protected static int Streak => UserDataAccessorManager.ContinuousClearEventDataAccessor.GetClearCount(STREAK);
+    protected static int Streak => UserDataAccessorManager.ContinuousClearEventDataAccessor.GetClearCount(SampleEvents.KEY);
 
     public void Dispose()
     {
@@ -68,22 +66,6 @@ public abstract class PuzzleSceneTest : IDisposable
 
     protected static string Source(int moves, string settings, string board = BOARD) =>
         $"moves {moves}\n{settings}\nboard\n  {board.Replace("\n", "\n  ")}";
-
-    /// <summary>Two wins in a row, which earn three moves and two bombs.</summary>
-    protected static void StartStreak()
-    {
-        MasterDataAccessor.Override<ContinuousClearEventMasterData>(
-            new ContinuousClearEventMasterInfo { EventKey = STREAK, TextId = 1, FinishedAt = int.MaxValue, BonusGroupId = "1" });
-        MasterDataAccessor.Override<ContinuousClearBonusMasterData>(
-            Bonus("moves", ContinuousClearBonusType.AddActionCount, 3), Bonus("bombs", ContinuousClearBonusType.Bomb, 2));
-        var streaks = UserDataAccessorManager.ContinuousClearEventDataAccessor;
-        streaks.StartEvent(STREAK);
-        streaks.IncrementClearCount();
-        streaks.IncrementClearCount();
-
-        static ContinuousClearBonusMasterInfo Bonus(string key, ContinuousClearBonusType type, int count) =>
-            new() { Key = key, BonusGroupId = "1", ClearCount = 2, BonusType = type, BonusCount = count };
-    }
 
     /// <summary>Runs up to the first move.</summary>
     protected void Enter(int moves, string settings, string board = BOARD)

@@ -1,5 +1,4 @@
-using Cobbleton.Game.MasterData;
-using Cobbleton.Game.Network;
+using Cobbleton.Game.Home;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -30,6 +29,14 @@ internal static class PuzzleSceneShots
     [Shot("puzzle-ultimate")]
     private static void Ultimate(DevGame game) =>
         Enter(game, $"moves 31\ndifficulty ultimate\n{LONG_GOALS}goal blue 120\ngoal green 45\n", extraRows: 6);
+
+    [Shot("puzzle-island")]
+    private static void OverTheIsland(DevGame game)
+    {
+        game.StartIn(SceneNames.HOME);
+        game.Call(Scenes.FindActive<HomePresenter>()!.CaptureCurrentArea);
+        Enter(game, $"moves 24\n{LONG_GOALS}", extraRows: 1);
+    }
 
     [Shot("puzzle-menu")]
     private static void Menu(DevGame game)
@@ -73,7 +80,9 @@ internal static class PuzzleSceneShots
     [Shot("puzzle-result-events")]
     private static void ResultWithEvents(DevGame game)
     {
-        StartEvents(game);
+        game.StartIn(null);
+        SampleEvents.StartStreak();
+        SampleEvents.StartRanking();
         Result(game);
     }
 
@@ -101,21 +110,15 @@ internal static class PuzzleSceneShots
         {
             game.ClickButton("ContinueButton");
             game.Run(1);
-            while (play.MovesLeft > 0)
-            {
-                play.Presenter.ActionCountPresenter.DecrementLimit();
-            }
-
-            play.Settle();
+            RunOutOfMoves(game, play);
         }
-
-        game.Run(0.5f);
     }
 
     [Shot("puzzle-give-up")]
     private static void GiveUp(DevGame game)
     {
-        StartEvents(game);
+        game.StartIn(null);
+        SampleEvents.StartStreak();
         Lose(game, "hard");
         game.ClickButton("GiveupButton");
         game.Run(0.6f);
@@ -131,24 +134,6 @@ internal static class PuzzleSceneShots
         game.Run(0.8f);
     }
 
-    /// <summary>A streak of three wins, and the next quota and ranking events.</summary>
-    private static void StartEvents(DevGame game)
-    {
-        game.StartIn(null);
-        var now = ServerTime.UnixTimeNow;
-        var streaks = UserDataAccessorManager.ContinuousClearEventDataAccessor;
-        streaks.StartEvent(MasterDataAccessor.ContinuousClearEvent.All.First(row => row.FinishedAt > now).EventKey);
-        for (var wins = 0; wins < 3; wins++)
-        {
-            streaks.IncrementClearCount();
-        }
-
-        UserDataAccessorManager.QuotaEventDataAccessor.StartEvent(
-            MasterDataAccessor.QuotaEventMasterData.All.First(row => row.FinishedAt > now));
-        UserDataAccessorManager.RankingEventDataAccessor.StartNewEvent(
-            MasterDataAccessor.RankingEventMasterData.All.First(row => row.FinishedAt > now).EventKey);
-    }
-
     private static PuzzleSceneDriver Win(DevGame game)
     {
         var play = Enter(game, $"moves 7\n{SHORT_GOAL}");
@@ -159,16 +144,21 @@ internal static class PuzzleSceneShots
     private static PuzzleSceneDriver Lose(DevGame game, string difficulty)
     {
         var play = Enter(game, $"moves 1\ndifficulty {difficulty}\n{LONG_GOALS}{SHORT_GOAL}");
+        play.Fire(Rocket);
+        play.Settle();
+        RunOutOfMoves(game, play);
+        return play;
+    }
+
+    private static void RunOutOfMoves(DevGame game, PuzzleSceneDriver play)
+    {
         while (play.MovesLeft > 0)
         {
-            play.Fire(Rocket);
-            play.Settle();
             play.Presenter.ActionCountPresenter.DecrementLimit();
         }
 
         play.Settle();
         game.Run(0.5f);
-        return play;
     }
 
     private static PuzzleSceneDriver Enter(DevGame game, string settings, int extraRows = 3)

@@ -1,0 +1,41 @@
+using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Puzzle;
+using Cobbleton.Game.UserData;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Running events for tests and shots of the puzzle, whatever the game's own calendars say.</summary>
+public static class SampleEvents
+{
+    public const string KEY = "sample";
+
+    /// <summary>Two wins in a row, which earn three moves and two bombs.</summary>
+    public static void StartStreak()
+    {
+        MasterDataAccessor.Override<ContinuousClearEventMasterData>(
+            new ContinuousClearEventMasterInfo { EventKey = KEY, TextId = 1, FinishedAt = int.MaxValue, BonusGroupId = KEY });
+        MasterDataAccessor.Override<ContinuousClearBonusMasterData>(
+            Bonus(ContinuousClearBonusType.AddActionCount, 3), Bonus(ContinuousClearBonusType.Bomb, 2));
+        var streaks = UserDataAccessorManager.ContinuousClearEventDataAccessor;
+        streaks.StartEvent(KEY);
+        streaks.IncrementClearCount();
+        streaks.IncrementClearCount();
+
+        static ContinuousClearBonusMasterInfo Bonus(ContinuousClearBonusType type, int count) =>
+            new() { Key = $"{type}", BonusGroupId = KEY, ClearCount = 2, BonusType = type, BonusCount = count };
+    }
+
+    /// <summary>A ranking event that counts rockets.</summary>
+    public static void StartRanking()
+    {
+        MasterDataAccessor.Override<RankingEventMasterData>(new RankingEventMasterInfo
+        {
+            EventKey = KEY,
+            EventId = 1,
+            FinishedAt = int.MaxValue,
+            GoalType = RankingEventGoalType.Rocket,
+            GoalCount = 50,
+        });
+        UserDataAccessorManager.RankingEventDataAccessor.StartNewEvent(KEY);
+    }
+}
