@@ -1,4 +1,5 @@
 using Cobbleton.Game.Puzzle;
+using Cobbleton.Game.Tests.Network;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 
@@ -174,5 +175,22 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.Equal(3, Streak);
         Assert.Equal(Math.Max(1, rockets), UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
         Assert.Equal(earned * 3, UserDataAccessorManager.BankDataAccessor.StoredAmount);
+    }
+
+    [Fact]
+    public void A_ranked_players_score_is_uploaded_and_kept_even_when_the_server_fails()
+    {
+        SampleEvents.StartRanking();
+        UserDataAccessorManager.RankingEventDataAccessor.JoinRanking(SampleEvents.KEY, groupId: 7);
+        Enter(moves: 1, WINNING_GOAL);
+        using var server = new ScriptedServer(ScriptedServer.Answer(500, ""));
+        GameSettings.Override("apiBaseUrl", server.Address);
+
+        Play.Fire(Rocket);
+        CollectResult();
+
+        Assert.StartsWith("POST /event_ranking/update", server.Requests.First());
+        Assert.Equal(STAGE_NO + 1, Saved().Stage);
+        Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
     }
 }

@@ -105,6 +105,19 @@ public sealed class FailureTests : PuzzleSceneTest
     }
 
     [Fact]
+    public void After_a_give_up_the_start_window_leads_to_a_fresh_try()
+    {
+        Enter(moves: 2, DISTANT_GOAL);
+        SpendAllMoves();
+
+        Game.ClickButton("GiveupButton");
+        Game.ClickButton("StartButton");
+        Game.RunUntil(() => !PuzzlePresenter.IsGiveUp && Play.CanMove);
+
+        Assert.Equal((2, 4, 2), (Play.MovesLeft, Saved().Lives, Progress.TriedNum));
+    }
+
+    [Fact]
     public void Giving_up_the_last_life_leads_home()
     {
         UserDataAccessorManager.LifeDataAccessor.ConsumePuzzleLife(4);

@@ -1,4 +1,3 @@
-using Cobbleton.Game.Home;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -33,8 +32,8 @@ internal static class PuzzleSceneShots
     [Shot("puzzle-island")]
     private static void OverTheIsland(DevGame game)
     {
-        game.StartIn(SceneNames.HOME);
-        game.Call(Scenes.FindActive<HomePresenter>()!.CaptureCurrentArea);
+        game.EnterHome(areaId: 1, finishedTasks: 12);
+        game.ClickButton("PuzzleButton");
         Enter(game, $"moves 24\n{LONG_GOALS}", extraRows: 1);
     }
 
