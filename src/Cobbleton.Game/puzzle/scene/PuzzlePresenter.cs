@@ -128,7 +128,6 @@ public sealed partial class PuzzlePresenter : ScenePresenter
 
         CreateStage(setting);
         Handler.OnStageLoaded(Stage);
-        _puzzleBackground.SetCapturedTexture(AreaCaptureCache.CapturedSprite);
         _puzzleBackground.ShowDefault(setting.DifficultyType);
         var stageNo = PuzzleStageSettingUtility.IsDefaultStage ? Progress.CurrentStageNo : setting.StageNo;
         _headerAndFooter.Initialize(setting.DifficultyType, stageNo, setting.IsBonusStage, PuzzleStageSettingUtility.IsExtraStage());

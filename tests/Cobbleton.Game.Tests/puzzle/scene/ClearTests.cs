@@ -7,12 +7,19 @@ namespace Cobbleton.Game.Tests.Puzzle;
 
 public sealed class ClearTests : PuzzleSceneTest
 {
+    private const string CRATE_BOARD = """
+        . . . . . .
+        . . . . . .
+        . . . . . .
+        H . . . . crate
+        """;
+
     private static int EarnedCoins => PuzzleHeaderAndFooterController.Instance.ObtainCoin;
 
     [Fact]
     public void A_clear_turns_leftover_moves_into_coins_and_saves_them_with_a_star_and_the_next_stage()
     {
-        Enter(moves: 4, WINNING_GOAL);
+        Enter(moves: 4, "goal crate", CRATE_BOARD);
 
         Play.Fire(Rocket);
         Play.AwaitResult();
@@ -113,7 +120,7 @@ public sealed class ClearTests : PuzzleSceneTest
     [Fact]
     public void A_cascade_that_wins_behind_the_retire_dialog_closes_it()
     {
-        Enter(moves: 3, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\nH . . . . crate");
+        Enter(moves: 3, "goal crate", CRATE_BOARD);
 
         Play.Fire(Rocket);
         Game.PressBack();
@@ -160,7 +167,7 @@ public sealed class ClearTests : PuzzleSceneTest
     {
         SampleEvents.StartStreak();
         SampleEvents.StartRanking();
-        Enter(moves: 1, "goal crate", ". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .\nH+nogift . . . . crate");
+        Enter(moves: 1, "goal crate", CRATE_BOARD);
         UserDataAccessorManager.BankDataAccessor.UpdateCurrentState();
         UserDataAccessorManager.BankDataAccessor.OpenNextTerm();
 
@@ -173,7 +180,7 @@ public sealed class ClearTests : PuzzleSceneTest
 
         Assert.Equal(COINS + earned, Saved().Coins);
         Assert.Equal(3, Streak);
-        Assert.Equal(Math.Max(1, rockets), UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
+        Assert.Equal(rockets, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
         Assert.Equal(earned * 3, UserDataAccessorManager.BankDataAccessor.StoredAmount);
     }
 
@@ -182,7 +189,7 @@ public sealed class ClearTests : PuzzleSceneTest
     {
         SampleEvents.StartRanking();
         UserDataAccessorManager.RankingEventDataAccessor.JoinRanking(SampleEvents.KEY, groupId: 7);
-        Enter(moves: 1, WINNING_GOAL);
+        Enter(moves: 1, "goal crate", CRATE_BOARD);
         using var server = new ScriptedServer(ScriptedServer.Answer(500, ""));
         GameSettings.Override("apiBaseUrl", server.Address);
 
