@@ -85,6 +85,15 @@ internal static class PuzzleSceneShots
         Result(game);
     }
 
+    [Shot("puzzle-result-collect")]
+    private static void Collect(DevGame game)
+    {
+        var play = Win(game);
+        play.AwaitResult();
+        play.TapScreen();
+        game.Run(0.3f);
+    }
+
     [Shot("puzzle-bank")]
     private static void Bank(DevGame game)
     {
@@ -121,6 +130,14 @@ internal static class PuzzleSceneShots
         Lose(game, "hard");
         game.ClickButton("GiveupButton");
         game.Run(0.6f);
+    }
+
+    [Shot("puzzle-try-again")]
+    private static void TryAgain(DevGame game)
+    {
+        Lose(game, "normal");
+        game.ClickButton("GiveupButton");
+        game.Run(1);
     }
 
     [Shot("puzzle-retire")]
