@@ -127,6 +127,9 @@ public sealed partial class PuzzlePresenter
     {
         IsGiveUp = true;
         _hintViewer.StopWork();
+
+        // The start window that follows has a mascot of its own.
+        PuzzleUIPomkin.Instance.Hide();
         Handler.SendPuzzleFinishAnalyticsEvent(Stage, PuzzleAnalyticsInfo.FinishedType.Interruption);
         Progress.ResetPlayingFlag();
         Handler.OnGiveUp();
