@@ -12,8 +12,8 @@ public sealed class IslandListBackgroundView(int islandCount)
     /// <summary>What fills the open water beside each island, in turn.</summary>
     private static readonly string[] Sights = ["chart/whale", "chart/ship", "chart/serpent", "chart/buoy"];
 
-    /// <summary>In world units.</summary>
-    public Rect Bounds => new(new Vector2(-WIDTH / 2, SOUTH) / Screen.PIXELS_PER_UNIT, new Vector2(WIDTH, Height) / Screen.PIXELS_PER_UNIT);
+    /// <summary>What the camera may show, in world units.</summary>
+    public Rect Bounds => Screen.WorldRect with { Y = SOUTH / Screen.PIXELS_PER_UNIT, Height = Height / Screen.PIXELS_PER_UNIT };
 
     private float Height => Math.Max(Screen.HEIGHT, (islandCount - 1) * ISLAND_PITCH + NORTH_MARGIN - SOUTH);
 

@@ -3,7 +3,7 @@ namespace Cobbleton.Game.Home;
 /// <summary>The islands in a zigzag up the chart, and the interface that stays put above it.</summary>
 public sealed class IslandListView : Component
 {
-    private const float ISLAND_OFFSET = 130;
+    private const float ISLAND_OFFSET = 124;
     private const float GLIDE_SECONDS = 1;
 
     private readonly IslandListDotToTheNextIsland _unlockDot = IslandListDotToTheNextIsland.Create();

@@ -18,7 +18,7 @@ internal static class TaskShots
     {
         List(game);
         game.ClickButton("TaskButton");
-        game.Run(0.78f);
+        game.Run(0.4f);
     }
 
     [Shot("task-shortage")]

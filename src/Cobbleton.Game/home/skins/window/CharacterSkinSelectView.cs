@@ -7,7 +7,7 @@ public sealed class CharacterSkinSelectView : WindowView
 {
     private const float WIDTH = 590;
     private const float STAGE_HEIGHT = 420;
-    private const float LIST_HEIGHT = 400;
+    private const float LIST_HEIGHT = 394;
 
     private readonly SkeletonAnimation _curtain = new("wardrobe/curtain");
     private readonly ParticleSystem _changeEffect = new("skins/Skin0");
@@ -70,7 +70,7 @@ public sealed class CharacterSkinSelectView : WindowView
         new Node("ChangeEffect").With(_changeEffect),
         _playButton.Docked(Anchor.BottomLeft, 18, 14),
         _characterTextButton.Docked(Anchor.BottomRight, -18, 14),
-        TextPopup.At(0, 84));
+        TextPopup.At(0, 80));
 
     private IEnumerator ChangeBehindCurtain(CharacterSkinSetting? skin)
     {
