@@ -79,8 +79,8 @@ public sealed partial class StoryPresenter : WindowPresenter
                 continue;
             }
 
-            OnUpdate();
             _elapsedInterval -= _textInterval;
+            OnUpdate();
             while (_elapsedInterval < _textInterval)
             {
                 yield return null;
@@ -97,7 +97,7 @@ public sealed partial class StoryPresenter : WindowPresenter
             return;
         }
 
-        _textInterval = _textIntervalScale * StoryConstants.TextSpeedMiddle;
+        _elapsedInterval = _textInterval = _textIntervalScale * StoryConstants.TextSpeedMiddle;
         _view.UpdateMessage(_currentText = "");
         SetScene(row);
         _commandQueue.Clear();

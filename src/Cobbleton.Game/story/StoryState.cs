@@ -20,7 +20,8 @@ public sealed class StoryState
     /// <summary>A first row that changes the island is left out: the home has done that before it opened the story.</summary>
     public void LoadStory(StoryBodyMasterData? storyFile, string storyKey)
     {
-        _storyData = new(storyFile?.FindGroup(storyKey).Skip(storyFile.IsStoryStartWithAreaObjectCommand(storyKey) ? 1 : 0) ?? []);
+        var rowsDone = storyFile?.IsStoryStartWithAreaObjectCommand(storyKey) == true ? 1 : 0;
+        _storyData = new(storyFile?.FindGroup(storyKey).Skip(rowsDone) ?? []);
         IsLoaded = true;
     }
 
@@ -44,9 +45,8 @@ public sealed class StoryState
             { Speaker: SpeakerFlag.Center } row => row.CenterCharacter,
             _ => "",
         };
-        return key.Length == 0
-            ? ""
-            : _characterNames.GetValueOrDefault(key) ?? StringMasterData.Get(MasterDataAccessor.CharacterMasterData.Find(key)?.NameKey);
+        var nameKey = MasterDataAccessor.CharacterMasterData.Find(key)?.NameKey;
+        return key.Length == 0 ? "" : _characterNames.GetValueOrDefault(key) ?? StringMasterData.Get(nameKey);
     }
 
     public void OverrideCharacterName(string characterKey, string overrideName) => _characterNames[characterKey] = overrideName;

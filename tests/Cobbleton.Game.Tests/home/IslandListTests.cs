@@ -17,7 +17,8 @@ public sealed class IslandListTests
     {
         using var game = new DevGame();
         game.EnterHome(finishedTasks: 7, arrange: () => FinishAllTasks(1));
-        var owed = MasterDataAccessor.TaskRewardMasterData.FindGroup(1).Where(it => !AreaTasks.FindProgress(1)!.IsReceivedReward(it)).ToList();
+        var owed = MasterDataAccessor.TaskRewardMasterData.FindGroup(1)
+            .Where(it => !AreaTasks.FindProgress(1)!.IsReceivedReward(it)).ToList();
         Assert.True(owed.Count > 1);
         foreach (var _ in owed)
         {
@@ -28,7 +29,8 @@ public sealed class IslandListTests
 
         UserDataAccessorManager.ReloadAccessors();
         Assert.All(owed, reward => Assert.True(AreaTasks.FindProgress(1)!.IsReceivedReward(reward)));
-        Assert.True(UserDataAccessorManager.ProfileDataAccessor.HasProfileIcon(MasterDataAccessor.ProfileIconMasterData.Find(1)!.ItemKey));
+        var icon = MasterDataAccessor.ProfileIconMasterData.Find(1)!;
+        Assert.True(UserDataAccessorManager.ProfileDataAccessor.HasProfileIcon(icon.ItemKey));
 
         game.ClickButton("ShareClearButton");
         game.Run(2);
@@ -102,6 +104,7 @@ public sealed class IslandListTests
 
     private static void OpenChart(DevGame game)
     {
+        Scenes.Persist(Templates.Instantiate(SceneNavigator.TEMPLATE));
         Scenes.Load(SceneNames.ISLAND_LIST);
         game.Run(0.2f);
     }

@@ -14,6 +14,7 @@ public sealed class TaskListTests : IDisposable
 
     public TaskListTests()
     {
+        _game.StartIn(null);
         MasterDataAccessor.Override<TaskMasterData>(Task(1), Task(2, 1), Task(3, 1) with { ProgressAnimation = 2 }, Task(4, 2));
         MasterDataAccessor.Override<TaskRewardMasterData>(Reward(25), Reward(50), Reward(100));
     }
@@ -22,10 +23,13 @@ public sealed class TaskListTests : IDisposable
 
     private static CurrencyDataAccessor Wallet => UserDataAccessorManager.CurrencyDataAccessor;
 
-    private IEnumerable<string> ShownCosts => from row in _window.View.List.VisibleCells
-                                              orderby row.Key
-                                              where row.Value.PlayButton.Node.IsActiveInHierarchy
-                                              select row.Value.PlayButton.Caption!.Text;
+    private Vector2 FirstButton => Screen.FromWorld(_window.View.List.VisibleCells[0].PlayButton.Node.Position);
+
+    private IEnumerable<string> ShownCosts =>
+        from row in _window.View.List.VisibleCells
+        orderby row.Key
+        where row.Value.PlayButton.Node.IsActiveInHierarchy
+        select row.Value.PlayButton.Caption!.Text;
 
     public void Dispose() => _game.Dispose();
 
@@ -33,7 +37,7 @@ public sealed class TaskListTests : IDisposable
     public void A_task_is_paid_once_however_often_it_is_tapped()
     {
         Open(stars: 5);
-        var button = Screen.FromWorld(_window.View.List.VisibleCells[0].PlayButton.Node.Position);
+        var button = FirstButton;
         for (var tap = 0; tap < 8; tap++)
         {
             _game.Click(button);
@@ -50,7 +54,7 @@ public sealed class TaskListTests : IDisposable
     {
         MasterDataAccessor.Override<TaskRewardMasterData>();
         Open(stars: 3, 1, 2);
-        _game.ClickButton("TaskButton");
+        _game.Click(FirstButton);
         _game.RunUntil(() => Scenes.FindActive<TaskProgressWindow>() is not null);
         Assert.Empty(_finished);
         _game.Click(Screen.Size / 2);
@@ -125,7 +129,6 @@ public sealed class TaskListTests : IDisposable
             Progress.ClearJustFinishedTask();
         }
 
-        BundleCache.InstallPackedBundles();
         _window = _game.Call(() => KitScene.Open().PushCanvasTemplate<TaskListWindow>(TaskListWindow.TEMPLATE).Initialize(1));
         _window.OnTaskFinished = task => _finished.Add(task.TaskId);
         _game.Run(0.6f);

@@ -20,8 +20,8 @@ public sealed class StoryPlayerTests : IDisposable
     [Fact]
     public void A_tap_completes_the_row_then_turns_to_the_next_then_closes()
     {
-        Play("[text_speed=low]ab<color=#f00>cdefg</color>h[wait_tap][wait_tap]i", "end");
-        Assert.Equal("ab<color=#f00></color>", Message);
+        Play("[text_speed=0.3]ab<color=#f00>cdefg</color>h[wait_tap][wait_tap]i", "end");
+        Assert.Equal("ab<color=#f00>c</color>", Message);
         Assert.Equal("ab<color=#f00>cdefg</color>h", Tap());
         Assert.EndsWith("h", Skip());
         Assert.EndsWith("h", Tap());
@@ -107,7 +107,8 @@ public sealed class StoryPlayerTests : IDisposable
     [Fact]
     public void A_skip_that_stops_shows_the_characters_of_that_row()
     {
-        static StoryBodyMasterInfo Row(string character, string body) => new() { StoryKey = "test", LeftCharacter = character, Body = body };
+        static StoryBodyMasterInfo Row(string character, string body) =>
+            new() { StoryKey = "test", LeftCharacter = character, Body = body };
 
         Play(Row("Character_1", "a"), Row("Character_2", "b"), Row("Character_1", "[overlay,duration=0.1]c"), Row("", "d"));
         Skip();
@@ -117,7 +118,11 @@ public sealed class StoryPlayerTests : IDisposable
     }
 
     private void Play(params string[] rows) => Play(
-        [.. rows.Select(row => row.Split('|')).Select(row => new StoryBodyMasterInfo { StoryKey = "test", Label = row[0], Body = row[^1] })]);
+    [
+        .. from row in rows
+           let cells = row.Split('|')
+           select new StoryBodyMasterInfo { StoryKey = "test", Label = cells[0], Body = cells[^1] },
+    ]);
 
     private void Play(params StoryBodyMasterInfo[] rows)
     {
@@ -129,7 +134,7 @@ public sealed class StoryPlayerTests : IDisposable
 
     private string Tap() => Click(Screen.Size / 2);
 
-    private string Skip() => Click(Screen.FromWorld(_window.View.SkipButton.Node.Position));
+    private string Skip() => Click(Screen.FromWorld(_window.View.SkipButton.Node.Rect.WorldBounds.Center));
 
     private string Click(Vector2 point)
     {

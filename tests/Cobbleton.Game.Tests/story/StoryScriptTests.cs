@@ -11,7 +11,8 @@ public sealed class StoryScriptTests
     [InlineData("a[goto=2", "Text GotoArea")]
     [InlineData("a<b[next]", "Text RichTextTag")]
     public void A_body_is_cut_into_items(string body, string kinds) => Assert.Equal(
-        kinds, string.Join(' ', StoryCommandParser.Parse(body).Select(item => item.GetType().Name["Story".Length..^"Command".Length])));
+        kinds,
+        string.Join(' ', StoryCommandParser.Parse(body).Select(item => item.GetType().Name["Story".Length..^"Command".Length])));
 
     [Theory]
     [InlineData("[wait=]", "")]
@@ -29,17 +30,18 @@ public sealed class StoryScriptTests
     [InlineData("[se=Pop,volume=loud]", 0)]
     [InlineData("[se=Pop,VOLUME=0.2,volume=0.4]", 0.4f)]
     [InlineData("[goto=home]", -1)]
-    [InlineData("[overlay,end_alpha=0.5,end_color=#fff]", 1)]
+    [InlineData("[overlay,end_alpha=0.5,end_color=#ffffff]", 1)]
     [InlineData("[overlay,end_color=white,end_alpha=0.5]", 0.5f)]
-    public void Numbers_have_their_defaults_and_limits(string body, float expected) => Assert.Equal(expected, Parse<IStoryCommand>(body) switch
-    {
-        StoryTextSpeedCommand speed => speed.Interval,
-        StoryBgmFadeOutCommand fade => fade.Duration,
-        StoryWaitCommand wait => wait.Duration,
-        StorySeCommand se => se.Volume,
-        StoryGotoAreaCommand travel => travel.AreaId,
-        var overlay => ((StoryOverlayCommand)overlay).EndColor.A,
-    });
+    public void Numbers_have_their_defaults_and_limits(string body, float expected) =>
+        Assert.Equal(expected, Parse<IStoryCommand>(body) switch
+        {
+            StoryTextSpeedCommand speed => speed.Interval,
+            StoryBgmFadeOutCommand fade => fade.Duration,
+            StoryWaitCommand wait => wait.Duration,
+            StorySeCommand se => se.Volume,
+            StoryGotoAreaCommand travel => travel.AreaId,
+            var overlay => ((StoryOverlayCommand)overlay).EndColor.A,
+        });
 
     [Theory]
     [InlineData("[character_move]", StorySide.Left, StorySide.Left)]

@@ -33,7 +33,8 @@ public sealed class AreaClearPresenter : WindowPresenter
     private void OpenClearReward()
     {
         var progress = UserDataAccessorManager.AreaTaskDataAccessor.FindOrCreateProgress(AreaId);
-        if (MasterDataAccessor.TaskRewardMasterData.FindGroup(AreaId).FirstOrDefault(it => !progress.IsReceivedReward(it)) is { } reward)
+        var rewards = MasterDataAccessor.TaskRewardMasterData.FindGroup(AreaId);
+        if (rewards.FirstOrDefault(it => !progress.IsReceivedReward(it)) is { } reward)
         {
             progress.AddReceiveRewardFlag(reward);
             Grant(reward);

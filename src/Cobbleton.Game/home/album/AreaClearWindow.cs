@@ -5,5 +5,6 @@ public sealed class AreaClearWindow : BaseWindow<AreaClearPresenter, AreaClearVi
 {
     public const string TEMPLATE = "Prefab/Common/AreaClearWindow";
 
-    public void Open(AreaMasterInfo clearedAreaMaster, int clearedUnixTime) => Presenter.Initialize(clearedAreaMaster, clearedUnixTime);
+    public void Open(AreaMasterInfo clearedAreaMaster, int clearedUnixTime) =>
+        Presenter.Initialize(clearedAreaMaster, clearedUnixTime);
 }

@@ -30,12 +30,13 @@ public sealed class IslandListAreaView(int areaId) : Component
     {
         var view = new IslandListAreaView(area.AreaId);
         view._picture.Sprite = Sprites.Find(area.MapPicturePath);
-        view._clearedRoot = Kit.Group(
-            Kit.Box(0, 0).With(new ParticleSystem("common/Twinkle") { PlayOnEnable = true, ShapeBounds = Rect.Around(default, Size) }),
-            Kit.Picture("chart/seal").Named(SEAL).At(168, -172)).With(view._clearAnimator).Node;
+        var twinkle = new ParticleSystem("common/Twinkle") { PlayOnEnable = true, ShapeBounds = Rect.Around(default, Size) };
+        var seal = Kit.Picture("chart/seal").Named(SEAL).At(168, -172);
+        view._clearedRoot = Kit.Group(new Node("Twinkle").With(twinkle), seal).With(view._clearAnimator).Node;
+        var shallows = Kit.Picture("chart/shallows").At(0, -60).Pulsing();
         var banner = Kit.Picture("chart/banner").At(0, -182).Containing(
             Kit.Text(area.AreaTitleKey, Styles.Heading with { Size = 30 }).AtMost(240).At(0, 5));
-        return Kit.Box(0, 0, Kit.Picture("chart/shallows").At(0, -60).Pulsing(), view._picture, view._lockedAreaRoot, banner, view._clearedRoot)
+        return Kit.Box(0, 0, shallows, view._picture, view._lockedAreaRoot, banner, view._clearedRoot)
             .Named($"Island{area.AreaId}")
             .With(new HitArea(Rect.Around(new Vector2(0, -25), new Vector2(Size.X, 390))))
             .As(view);

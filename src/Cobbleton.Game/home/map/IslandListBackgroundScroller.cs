@@ -2,7 +2,8 @@ namespace Cobbleton.Game.Home;
 
 /// <summary>Moves the chart's camera by dragging, with inertia and within the chart, and tells a tap from a drag.</summary>
 /// <param name="bounds">The chart in world units.</param>
-public sealed class IslandListBackgroundScroller(Camera camera, Rect bounds) : Component, IPointerHandler, IDragHandler, IWheelHandler
+public sealed class IslandListBackgroundScroller(Camera camera, Rect bounds)
+    : Component, IPointerHandler, IDragHandler, IWheelHandler
 {
     private const float DECELERATION_RATE = 0.875f;
     private const float STOP_SPEED = 0.001f;

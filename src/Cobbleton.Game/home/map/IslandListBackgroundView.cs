@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Home;
 
-/// <summary>The chart itself, as long as its islands need. It is measured in design pixels from the first island's height.</summary>
+/// <summary>The chart itself, as long as its islands need. Heights are design pixels from the first island.</summary>
 public sealed class IslandListBackgroundView(int islandCount)
 {
     public const float ISLAND_PITCH = 480;

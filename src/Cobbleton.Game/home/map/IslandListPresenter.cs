@@ -3,7 +3,7 @@ using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Home;
 
-/// <summary>The sea chart: it plays an island's clearing and the next one's unveiling, and takes the player to an island.</summary>
+/// <summary>The sea chart: it plays one island's clearing and the next one's unveiling, and sails to an island.</summary>
 public sealed class IslandListPresenter : ScenePresenter
 {
     private readonly Node _inputBlocker = Kit.TouchArea().Inactive().Node;
@@ -90,7 +90,8 @@ public sealed class IslandListPresenter : ScenePresenter
     {
         if (IsUnlocked(view.AreaId) && MasterDataAccessor.AreaMasterData.Find(view.AreaId) is { } area)
         {
-            var question = string.Format(StringMasterData.Get("UI_ISLAND_SELECT_CONFIRM"), StringMasterData.Get(area.AreaTitleKey));
+            var title = StringMasterData.Get(area.AreaTitleKey);
+            var question = string.Format(StringMasterData.Get("UI_ISLAND_SELECT_CONFIRM"), title);
             OpenDialogOkCancel("", question, () => OpenConfirmTransitionTo(area));
         }
         else
@@ -116,7 +117,8 @@ public sealed class IslandListPresenter : ScenePresenter
             return false;
         }
 
-        var question = string.Format(StringMasterData.Get("UI_DOWNLOAD_CONFIRM_BODY"), AssetDownloadManager.GetDownloadSizeText(size));
+        var sizeText = AssetDownloadManager.GetDownloadSizeText(size);
+        var question = string.Format(StringMasterData.Get("UI_DOWNLOAD_CONFIRM_BODY"), sizeText);
         OpenDialogOkCancel("", question, () => Download(area, addresses), () => OpenDownloadAssetConfirmIfNeeded(area));
         return true;
     }

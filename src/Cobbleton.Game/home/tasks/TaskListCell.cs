@@ -25,7 +25,7 @@ public sealed class TaskListCell : Component
         .Event(0.3f, CHECK_SOUND);
 
     private readonly Image _icon = Kit.Icon(null, 100);
-    private readonly Label _description = Kit.Text(style: Styles.Heading with { Size = 28 }).Wrapped(250).Sized(250, 104);
+    private readonly Label _description = Kit.Text(style: Styles.Heading with { Size = 28 }).Wrapped(256).Sized(256, 104);
     private readonly Label _cost = Kit.Text(style: Styles.On(Hue.Green, 38)).AtMost(56);
     private readonly Image _star = Kit.Icon("items/star", 54);
 
@@ -35,7 +35,8 @@ public sealed class TaskListCell : Component
         .State(AnimationKey.OUT, _out)
         .State(AnimationKey.MOVE, _moveUp);
 
-    private readonly Animator _buttonAnimator = new Animator().State(AnimationKey.HIDE, _hideButton).State(AnimationKey.CHECK, _check);
+    private readonly Animator _buttonAnimator =
+        new Animator().State(AnimationKey.HIDE, _hideButton).State(AnimationKey.CHECK, _check);
 
     public Button PlayButton { get; private set; } = null!;
 
@@ -46,12 +47,13 @@ public sealed class TaskListCell : Component
         var cell = new TaskListCell();
         cell.PlayButton = Kit.Button(Hue.Green, 144, 88, cell._star, cell._cost).Named("TaskButton");
         cell._buttonAnimator.EventFired += UISounds.Play;
-        var action = Kit.Box(144, 88, Kit.Group(cell.PlayButton).Named(PRICE), Kit.Icon("icons/check", 104).Named(TICK).Inactive());
+        var action = Kit.Box(
+            144, 88, Kit.Group(cell.PlayButton).Named(PRICE), Kit.Icon("icons/check", 104).Named(TICK).Inactive());
         var card = Kit.Card(
             WIDTH,
             HEIGHT,
             Kit.Picture("tasks/plaque").Containing(cell._icon).At(Anchor.Left, 72, 2),
-            cell._description.Aligned(Anchor.Left).Docked(Anchor.Left, 142, 2),
+            cell._description.Aligned(Anchor.Left).Docked(Anchor.Left, 139, 2),
             action.With(cell._buttonAnimator).Docked(Anchor.Right, -16, 2));
         return Kit.Box(WIDTH, HEIGHT, card.Named(CARD)).Named("Task").With(cell._animator).As(cell);
     }

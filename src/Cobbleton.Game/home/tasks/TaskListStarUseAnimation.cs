@@ -29,9 +29,11 @@ public sealed class TaskListStarUseAnimation : Component
 
     private IEnumerator AnimationRoutine(Vector2 startWorldPos, Vector2 targetWorldPos, Action onFinished)
     {
-        var animator = new Animator().State(AnimationKey.SHOW, _show).State(AnimationKey.MOVE, _move).State(AnimationKey.HIDE, _hide);
+        var animator = new Animator()
+            .State(AnimationKey.SHOW, _show).State(AnimationKey.MOVE, _move).State(AnimationKey.HIDE, _hide);
         var trail = new ParticleSystem("common/Trail") { PlayOnEnable = true };
-        var star = _starInstance = new Node("FlyingStar").With(trail, animator).With(Kit.Icon("items/star", 110).Named(STAR).Node);
+        var star = _starInstance = new Node("FlyingStar").With(trail, animator)
+            .With(Kit.Icon("items/star", 110).Named(STAR).Node);
         star.LocalPosition = Node.ToLocal(startWorldPos);
         Node.AddChild(star);
         yield return WindowAnimation.Play(animator, AnimationKey.SHOW, null);

@@ -44,7 +44,8 @@ public sealed class TaskListView : WindowView
 
     public void AddRewardIcon(int percentage, Action onClicked)
     {
-        var icon = TaskRewardIcon.Create().Named($"Reward{percentage}").At(new Vector2(MathUtility.Clamp01(percentage / 100f), 0));
+        var icon = TaskRewardIcon.Create().Named($"Reward{percentage}")
+            .At(new Vector2(MathUtility.Clamp01(percentage / 100f), 0));
         icon.OnClicked += onClicked;
         _rewardIconRoot.Containing(_rewardIcons[percentage] = icon);
     }

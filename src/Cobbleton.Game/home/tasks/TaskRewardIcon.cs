@@ -24,7 +24,8 @@ public sealed class TaskRewardIcon : Component
     {
         var icon = new TaskRewardIcon();
         var burst = new ParticleSystem("common/Stars");
-        var chest = Kit.Group(Kit.Icon("icons/chest", 76).Named("Shut"), Kit.Icon("icons/chest_open", 76).Named("Opened").Inactive());
+        var chest = Kit.Group(
+            Kit.Icon("icons/chest", 76).Named("Shut"), Kit.Icon("icons/chest_open", 76).Named("Opened").Inactive());
         var button = Kit.CustomButton(88, 96, Kit.Picture("tasks/pin").At(0, -8), chest.Named(CHEST), new Node().With(burst));
         button.AddSafeClickEvent(() => icon.OnClicked?.Invoke());
         icon._animator.EventFired += sound =>
@@ -35,5 +36,6 @@ public sealed class TaskRewardIcon : Component
         return Kit.Box(0, 0, button.Named("ChestButton")).With(icon._animator).As(icon);
     }
 
-    public void PlayOpenAnimation(Action? onFinished) => StartRoutine(WindowAnimation.Play(_animator, AnimationKey.OPEN, onFinished));
+    public void PlayOpenAnimation(Action? onFinished) =>
+        StartRoutine(WindowAnimation.Play(_animator, AnimationKey.OPEN, onFinished));
 }

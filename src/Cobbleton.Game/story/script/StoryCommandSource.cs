@@ -25,7 +25,8 @@ public sealed class StoryCommandSource(string commandName, string commandValue)
             ? number
             : null;
 
-    public static int? ToInteger(string? text) => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
+    public static int? ToInteger(string? text) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null;
 
     public static bool IsWord(string? text, string word) => string.Equals(text, word, StringComparison.OrdinalIgnoreCase);
 
@@ -43,5 +44,6 @@ public sealed class StoryCommandSource(string commandName, string commandValue)
 
     public bool Switch(string key, bool absent) => Find(key) is { } value ? IsWord(value.Trim(), "true") : absent;
 
-    private IEnumerable<string> ValuesOf(string key) => _parameters.Where(pair => IsWord(pair.Key, key)).Select(pair => pair.Value);
+    private IEnumerable<string> ValuesOf(string key) =>
+        _parameters.Where(pair => IsWord(pair.Key, key)).Select(pair => pair.Value);
 }

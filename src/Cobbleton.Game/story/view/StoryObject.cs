@@ -3,7 +3,7 @@ using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Story;
 
-/// <summary>The props that a story has placed. Each is a rig of <c>rigs/story/</c>, with its origin at the screen's centre.</summary>
+/// <summary>The props that a story has placed: rigs of <c>rigs/story/</c>, with their origin at the screen's centre.</summary>
 public sealed class StoryObject : Component
 {
     private const string RESTING_ANIMATION = "idle_loop";

@@ -13,7 +13,8 @@ public sealed class StorySelectDialog : DialogBoxBase
     /// <summary>Gets the index of the answer once the dialog has closed.</summary>
     public Action<int>? OnSelected { get; set; }
 
-    public static string TemplateFor(int optionCount) => TEMPLATE_PREFIX + (optionCount is >= 1 and <= MAX_OPTIONS ? optionCount : 2);
+    public static string TemplateFor(int optionCount) =>
+        TEMPLATE_PREFIX + (optionCount is >= 1 and <= MAX_OPTIONS ? optionCount : 2);
 
     public void ShowSelections(IEnumerable<string> buttonTexts)
     {

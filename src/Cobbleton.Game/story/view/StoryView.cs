@@ -56,7 +56,8 @@ public sealed class StoryView : WindowView
     public Action? OnTextAreaClicked { get; set; }
 
     /// <summary>The character in the centre never holds the story up.</summary>
-    public bool IsAnimating => CharacterLeft.IsPlayingMoveAnimation || CharacterRight.IsPlayingMoveAnimation || Overlay.IsAnimating;
+    public bool IsAnimating =>
+        CharacterLeft.IsPlayingMoveAnimation || CharacterRight.IsPlayingMoveAnimation || Overlay.IsAnimating;
 
     public string Message => _message.Text;
 

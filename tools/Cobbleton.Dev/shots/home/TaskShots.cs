@@ -62,18 +62,26 @@ internal static class TaskShots
     {
         Story(game);
         Scenes.FindActive<StoryPresenter>()!.PushCanvasTemplate<StorySelectDialog>(StorySelectDialog.TemplateFor(3))
-            .ShowSelections(Enumerable.Range(2, 3).Select(id => StringMasterData.Get($"task_desc_1_{id}")));
+            .ShowSelections(Enumerable.Range(1, 3).Select(id => StringMasterData.Get($"AreaTitle_{id}")));
         game.Run(1);
+    }
+
+    [Shot("area-clear-flash")]
+    private static void Flash(DevGame game)
+    {
+        var tasks = MasterDataAccessor.TaskMasterData.FindGroup(1);
+        game.EnterHome(finishedTasks: tasks.Count - 1, arrange: () => Progress(1).FinishTask(tasks[^1].TaskId));
+        game.RunUntil(() => Scenes.FindActive<AreaClearIllustration>() is not null);
+        game.Run(0.4f);
     }
 
     [Shot("area-clear")]
     private static void AreaClear(DevGame game)
     {
-        game.EnterHome(finishedTasks: 11).PushCanvasTemplate<AreaClearWindow>(AreaClearWindow.TEMPLATE)
-            .Configured(_ => HomeDriver.SetProgress(1, int.MaxValue))
-            .Configured(_ => AreaCaptureCache.Update(new IslandIllustrationPreviewBackgroundEffect().Capture(HomeCameraProvider.WorldCamera!), 1))
-            .Open(MasterDataAccessor.AreaMasterData.Find(1)!, ServerTime.UnixTimeNow);
-        game.Run(4);
+        Flash(game);
+        game.Run(3);
+        game.ClickButton("OkButton");
+        game.Run(1);
     }
 
     [Shot("chart")]
@@ -88,7 +96,12 @@ internal static class TaskShots
     [Shot("album")]
     private static void Album(DevGame game)
     {
-        game.EnterHome(MasterDataAccessor.AreaMasterData.MaxAreaId, int.MaxValue, () => Progress(1).UpdateClearedDate(ServerTime.UnixTimeNow));
+        game.EnterHome(MasterDataAccessor.AreaMasterData.MaxAreaId, int.MaxValue);
+        foreach (var areaId in MasterDataAccessor.AreaMasterData.Keys)
+        {
+            Progress(areaId).UpdateClearedDate(ServerTime.UnixTimeNow);
+        }
+
         game.ClickButton("AreaIllustrationButton");
         game.Run(1.5f);
     }

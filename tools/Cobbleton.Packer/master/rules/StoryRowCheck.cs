@@ -37,7 +37,8 @@ internal sealed class StoryRowCheck
         {
             _row = _sources[row];
             CheckScene(row);
-            CheckCommands([.. StoryCommandParser.ParseSources(row.Body)], [.. story.Skip(index + 1).Select(later => later.Label)]);
+            var laterLabels = story.Skip(index + 1).Select(later => later.Label).ToArray();
+            CheckCommands([.. StoryCommandParser.ParseSources(row.Body)], laterLabels);
         }
     }
 
@@ -59,7 +60,8 @@ internal sealed class StoryRowCheck
     {
         if (FigureOf(characterKey) is { } figure)
         {
-            bool Has(string name, bool isFace) => name == "" || figure.FindAnimation(name) is not null && name.Contains("face_") == isFace;
+            bool Has(string name, bool isFace) =>
+                name == "" || figure.FindAnimation(name) is not null && name.Contains("face_") == isFace;
 
             Know(Has(animation, isFace: false), $"animation of {characterKey}", animation);
             Know(Has(face, isFace: true), $"face of {characterKey}", face);

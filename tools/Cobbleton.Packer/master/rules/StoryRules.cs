@@ -9,13 +9,15 @@ internal sealed class StoryRules : IMasterRule
     public void Check(MasterTables tables)
     {
         var check = new StoryRowCheck(tables);
-        foreach (var story in tables.Files.Values.OfType<StoryBodyMasterData>().SelectMany(file => file.GroupKeys.Select(file.FindGroup)))
+        var files = tables.Files.Values.OfType<StoryBodyMasterData>();
+        foreach (var story in files.SelectMany(file => file.GroupKeys.Select(file.FindGroup)))
         {
             check.Check(story);
         }
 
         tables.Require<TaskMasterInfo>(
-            task => task.TaskId != 1 || IslandRules.StoriesOf(tables, task)?.IsStoryStartWithAreaObjectCommand(task.StoryKey) != true,
+            task => task.TaskId != 1
+                || IslandRules.StoriesOf(tables, task)?.IsStoryStartWithAreaObjectCommand(task.StoryKey) != true,
             $"an opening story does not begin with {StoryAreaObjectCommand.CommandTag}");
         tables.Require<CharacterMasterInfo>(row => check.FigureOf(row.CharacterKey) is not null, "story_prefab names no rig");
         tables.Require<SkinMasterInfo>(row => check.Library.FindRig($"pomkin/skin_{row.Id}") is not null, "the skin has no rig");

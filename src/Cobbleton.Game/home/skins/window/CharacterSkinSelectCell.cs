@@ -18,7 +18,8 @@ public sealed class CharacterSkinSelectCell : Component
     public static CharacterSkinSelectCell Create()
     {
         var cell = new CharacterSkinSelectCell();
-        var button = Kit.CustomButton(SIZE, SIZE, cell._card, cell._figure.At(0, 2), cell._checked.At(Anchor.BottomRight, -30, 32));
+        var button = Kit.CustomButton(
+            SIZE, SIZE, cell._card, cell._figure.At(0, 2), cell._checked.At(Anchor.BottomRight, -30, 32));
         button.AddSafeClickEvent(() => cell.OnClicked?.Invoke());
         return button.As(cell);
     }

@@ -48,6 +48,8 @@ public sealed class CharacterSkinSelectData
     private static string Sample(IReadOnlyList<string> candidates, ref string? previous)
     {
         var others = candidates.Except([previous]).OfType<string>().ToList();
-        return others.Count == 0 ? candidates.FirstOrDefault("") : previous = others[RandomSource.Cosmetic.Range(0, others.Count)];
+        return others.Count == 0
+            ? candidates.FirstOrDefault("")
+            : previous = others[RandomSource.Cosmetic.Range(0, others.Count)];
     }
 }

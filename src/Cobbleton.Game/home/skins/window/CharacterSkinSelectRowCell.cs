@@ -11,7 +11,8 @@ public sealed class CharacterSkinSelectRowCell(IReadOnlyList<CharacterSkinSelect
 
     public static CharacterSkinSelectRowCell Create()
     {
-        var icons = Enumerable.Range(0, COLUMN_COUNT).Select(index => CharacterSkinSelectCell.Create().At((index - 1) * PITCH, 0)).ToList();
+        var icons = Enumerable.Range(0, COLUMN_COUNT)
+            .Select(index => CharacterSkinSelectCell.Create().At((index - 1) * PITCH, 0)).ToList();
         return Kit.Box(COLUMN_COUNT * PITCH, CharacterSkinSelectCell.SIZE, [.. icons]).As(new CharacterSkinSelectRowCell(icons));
     }
 }

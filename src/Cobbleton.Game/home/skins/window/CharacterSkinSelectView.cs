@@ -21,7 +21,8 @@ public sealed class CharacterSkinSelectView : WindowView
 
     public CharacterSkinSelectTextPopup TextPopup { get; } = CharacterSkinSelectTextPopup.Create();
 
-    public RecyclingList<CharacterSkinSelectRowCell> List { get; } = Kit.List(WIDTH, LIST_HEIGHT - 12, CharacterSkinSelectRowCell.Create);
+    public RecyclingList<CharacterSkinSelectRowCell> List { get; } =
+        Kit.List(WIDTH, LIST_HEIGHT - 12, CharacterSkinSelectRowCell.Create);
 
     public Action? OnOk { get; set; }
 
@@ -91,5 +92,5 @@ public sealed class CharacterSkinSelectView : WindowView
     }
 
     private void UpdateInteractable(bool isInteractable) =>
-        _playButton.Interactable = _characterTextButton.Interactable = _okButton.Interactable = _closeButton.Interactable = isInteractable;
+        Array.ForEach([_playButton, _characterTextButton, _okButton, _closeButton], it => it.Interactable = isInteractable);
 }
