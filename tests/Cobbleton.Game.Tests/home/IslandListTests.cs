@@ -1,6 +1,7 @@
 using Cobbleton.Game.Economy;
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Network;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 
@@ -30,7 +31,7 @@ public sealed class IslandListTests
         UserDataAccessorManager.ReloadAccessors();
         Assert.All(owed, reward => Assert.True(AreaTasks.FindProgress(1)!.IsReceivedReward(reward)));
         var icon = MasterDataAccessor.ProfileIconMasterData.Find(1)!;
-        Assert.True(UserDataAccessorManager.ProfileDataAccessor.HasProfileIcon(icon.ItemKey));
+        Assert.True(UserDataAccessorManager.ProfileDataAccessor.IsNewProfileIcon(icon.ItemKey));
 
         game.ClickButton("ShareClearButton");
         game.Run(2);
@@ -47,6 +48,30 @@ public sealed class IslandListTests
         game.ClickButton("OkButton");
         game.AwaitScene(SceneNames.HOME);
         Assert.Equal(2, AreaTasks.CurrentArea);
+    }
+
+    [Fact]
+    public void An_island_that_is_not_downloaded_is_asked_for_until_the_player_agrees()
+    {
+        using var game = new DevGame();
+        HomeDriver.SetProgress(1, 1);
+        UserDataAccessorManager.Save();
+        game.PlayThroughTitle();
+        HomeDriver.SetProgress(3, int.MaxValue);
+        SceneNavigator.Instance.Change(SceneNames.ISLAND_LIST);
+        game.AwaitScene(SceneNames.ISLAND_LIST);
+        var address = MasterDataAccessor.AreaMasterData.Find(3)!.AssetAddress;
+        Assert.False(AssetAddressUtility.IsDownloaded(address));
+
+        game.Click(Chart.ScreenPositionOf(Chart.AllAreas[2]));
+        foreach (var answer in (string[])["OkButton", "CancelButton", "OkButton"])
+        {
+            game.Run(1);
+            game.ClickButton(answer);
+        }
+
+        game.AwaitScene(SceneNames.HOME);
+        Assert.True(AssetAddressUtility.IsDownloaded(address));
     }
 
     [Fact]

@@ -20,7 +20,7 @@ public sealed class StoryPlayerTests : IDisposable
     [Fact]
     public void A_tap_completes_the_row_then_turns_to_the_next_then_closes()
     {
-        Play("[text_speed=0.3]ab<color=#f00>cdefg</color>h[wait_tap][wait_tap]i", "end");
+        Play("[text_speed=low]ab<color=#f00>cdefg</color>h[wait_tap][wait_tap]i", "end");
         Assert.Equal("ab<color=#f00>c</color>", Message);
         Assert.Equal("ab<color=#f00>cdefg</color>h", Tap());
         Assert.EndsWith("h", Skip());
