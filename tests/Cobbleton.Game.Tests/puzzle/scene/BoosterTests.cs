@@ -103,7 +103,8 @@ public sealed class BoosterTests : PuzzleSceneTest
     [Fact]
     public void Boosters_used_while_pieces_are_falling_leave_a_whole_board()
     {
-        Enter(moves: 99, $"{DISTANT_GOAL}\ncolors red green blue yellow", string.Join('\n', Enumerable.Repeat(". . . . . . . .", 9)));
+        var board = string.Join('\n', Enumerable.Repeat(". . . . . . . .", 9));
+        Enter(moves: 99, $"{DISTANT_GOAL}\ncolors red green blue yellow", board);
         for (var round = 0; round < 48; round++)
         {
             var booster = (PuzzleSubItemType)(round % 4);

@@ -91,7 +91,8 @@ public sealed class StageStartTests : PuzzleSceneTest
         Play.MakeHintedMove();
 
         Assert.Equal([1, 2, 1], Owned);
-        Assert.Equal(1, UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtSupportItemChance.GetCount(ServerTime.UnixTimeNow));
+        var showings = UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtSupportItemChance;
+        Assert.Equal(1, showings.GetCount(ServerTime.UnixTimeNow));
     }
 
     [Fact]

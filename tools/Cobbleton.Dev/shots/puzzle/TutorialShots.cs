@@ -72,7 +72,8 @@ internal static class TutorialShots
     }
 
     private static void MarkAsSeen(
-        Func<PuzzleTutorialSetting.PieceSetting, bool> isPieceSeen, Func<PuzzleTutorialSetting.GimmickSetting, bool> isGimmickSeen)
+        Func<PuzzleTutorialSetting.PieceSetting, bool> isPieceSeen,
+        Func<PuzzleTutorialSetting.GimmickSetting, bool> isGimmickSeen)
     {
         var progress = UserDataAccessorManager.PuzzleDataAccessor;
         foreach (var card in PuzzleTutorialSetting.Default.PieceSettings.Where(isPieceSeen))

@@ -32,7 +32,8 @@ public sealed class PuzzleUsingSubItemView : Component
         var texts = Kit.Column(view._subItemNameText, view._subItemDescriptionText).Spaced(0).Aligned(Anchor.Left);
         return Kit.Panel("ui/panel", 730, 176).Blocking().At(0, -2).Named("BoosterPanel").Inactive()
             .Containing(view._subItemUI.At(Anchor.Left, 92, 4), texts.Docked(Anchor.Left, 184, 4))
-            .Containing(view.InvokeButton.At(Anchor.Right, -128, -18), view.CloseButton.Scaled(0.85f).At(Anchor.TopRight, -36, -12))
+            .Containing(view.InvokeButton.At(Anchor.Right, -128, -18))
+            .Containing(view.CloseButton.Scaled(0.85f).At(Anchor.TopRight, -36, -12))
             .As(view);
     }
 

@@ -42,7 +42,9 @@ public abstract class PuzzleItemUI<TItemType> : Component
     protected Button BuildButton(Element backlight, params IEnumerable<Element> badges) => Kit.CustomButton(
         SIZE,
         SIZE,
-        [backlight, Kit.Medallion(SIZE, ItemIcon.At(0, 3), _padlock), _numTextParent, _numNotUsableTextParent, _addItemIcon, .. badges]);
+        backlight,
+        Kit.Medallion(SIZE, ItemIcon.At(0, 3), _padlock),
+        Kit.Group(_numTextParent, _numNotUsableTextParent, _addItemIcon).Containing(badges));
 
     protected void Init() => Button.AddSafeClickEvent(OnClick);
 

@@ -6,7 +6,7 @@ public sealed class PuzzleSupportItemUI : PuzzleItemUI<PuzzleSupportItemTypes>
     private static readonly TimeSpan _countdownInterval = TimeSpan.FromMilliseconds(250);
 
     private readonly Node _counterCheck = Kit.Icon("icons/check", 68).At(46, -40).Node;
-    private readonly Image _backlight = Kit.Sunburst(230);
+    private readonly Image _backlight = Kit.Icon("ui/round_green", SIZE + 30).At(0, -3);
     private readonly Label _infiniteItemRemainTime = Kit.Text(style: Styles.Light with { Size = 22 }).AtMost(92);
     private Node _infiniteIcon = null!;
     private IDisposable? _infiniteTimeUpdateTimer;

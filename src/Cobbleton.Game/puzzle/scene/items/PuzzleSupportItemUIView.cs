@@ -3,7 +3,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The start window's bar of the three support items. The choice lives here until the play starts.</summary>
 public sealed class PuzzleSupportItemUIView : PuzzleItemUIView
 {
-    private readonly List<PuzzleSupportItemUI> _uiList = [.. PuzzlePresenter.SupportItems.Select(_ => PuzzleSupportItemUI.Create())];
+    private readonly List<PuzzleSupportItemUI> _uiList =
+        [.. PuzzlePresenter.SupportItems.Select(_ => PuzzleSupportItemUI.Create())];
 
     /// <summary>Any item was tapped.</summary>
     public event Action? OnClicked;

@@ -5,9 +5,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Shows the items that can be won, spilling from a chest.</summary>
 public sealed class SupportItemChanceView : WindowView
 {
-    private readonly Dictionary<PuzzleSupportItemTypes, Image> _itemIcons = PuzzlePresenter.SupportItems.ToDictionary(
-        item => item,
-        item => Kit.Medallion(140, Kit.Icon(null, 100).Configured(icon => icon.Sprite = SpriteOf(item)).Pulsing()).Named($"{item}"));
+    private readonly Dictionary<PuzzleSupportItemTypes, Image> _itemIcons =
+        PuzzlePresenter.SupportItems.ToDictionary(item => item, BuildIcon);
 
     public Action? OnClosed { get; set; }
 
@@ -23,7 +22,12 @@ public sealed class SupportItemChanceView : WindowView
         }
     }
 
-    private static Sprite? SpriteOf(PuzzleSupportItemTypes item) => CommonSpriteProvider.Instance.GetSupportItemSprite(item);
+    private static Image BuildIcon(PuzzleSupportItemTypes item)
+    {
+        var icon = Kit.Icon(null, 100).Pulsing();
+        icon.Sprite = CommonSpriteProvider.Instance.GetSupportItemSprite(item);
+        return Kit.Medallion(140, icon);
+    }
 
     [Template(SupportItemChanceWidow.TEMPLATE)]
     private static Node Build() => Kit.Window<SupportItemChanceWidow, SupportItemChancePresenter, SupportItemChanceView>(

@@ -17,8 +17,8 @@ public sealed class PuzzleLifeRecoveredDialog : DialogBoxBase
         closeButton.AddSafeClickEvent(dialog.GoToPuzzle);
         frame.Blocker.OnClicked = dialog.OnBack;
         frame.HasCloseButton = true;
-        return Kit.Column(
-            LifePicture.Create(Kit.Icon("items/heart", 200).Pulsing(), "cheer_loop"), Kit.Body("UI_LIFE_FULL_DIALOG_BODY"), closeButton);
+        var picture = LifePicture.Create(Kit.Icon("items/heart", 200).Pulsing(), "cheer_loop");
+        return Kit.Column(picture, Kit.Body("UI_LIFE_FULL_DIALOG_BODY"), closeButton);
     });
 
     private void GoToPuzzle()

@@ -24,7 +24,8 @@ public sealed class PuzzleLifeShortageDialog : DialogBoxBase, VideoAd.VideoAdCal
 
     private static LifeDataAccessor Lives => UserDataAccessorManager.LifeDataAccessor;
 
-    private static VideoRewardViewHistory ViewHistory => UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtLifeShortage;
+    private static VideoRewardViewHistory ViewHistory =>
+        UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtLifeShortage;
 
     public static int CalcRecoverCost() => MasterDataAccessor.ConstMasterData.GetConstInt("recover_cost_coin");
 

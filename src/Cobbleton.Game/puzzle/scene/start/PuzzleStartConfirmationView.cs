@@ -10,8 +10,11 @@ public sealed class PuzzleStartConfirmationView : WindowView
     private readonly Caption _extraStageUI = Kit.Tag("UI_PUZZLE_EXTRA_STAGE_NOTE");
     private readonly PuzzleSpotlight _tutorialSpotlight = PuzzleSpotlight.Create();
     private readonly PuzzleTutorialMessage _tutorialMessage = PuzzleTutorialMessage.Create();
-    private readonly RectTransform _bonusStageImage =
-        Kit.Group(Kit.Icon("items/coins_4", 150).At(-190, -44), Kit.Icon("items/coins_3", 140).At(190, -48));
+    private readonly RectTransform _bonusStageImage = Kit.Group(
+        Kit.Icon("items/coins_4", 140).At(-170, -14),
+        Kit.Icon("items/coins_3", 130).At(170, -18),
+        Kit.Icon("items/coins_6", 180).At(0, 4).Pulsing(),
+        Kit.Outlined("UI_PUZZLE_BONUS_STAGE_NOTE", 28).AtMost(500).At(0, -82));
 
     private WindowFrame _frame = null!;
     private Node _tutorialParent = null!;
@@ -54,13 +57,15 @@ public sealed class PuzzleStartConfirmationView : WindowView
         if (isRetry)
         {
             _frame.Window.UpdateSortingOrder(_frame.Window.SortLayerId, PuzzleOrders.PRODUCTION);
+            PuzzleUIPomkin.Instance.Hide();
         }
 
         ChangeSkinButton.Node.IsActive = CanChangeSkin;
         SupportItemUiView.UpdateUI();
     }
 
-    public void ShowBonusStageImage() => _bonusStageImage.Node.IsActive = true;
+    /// <summary>A bonus stage has no number to reach, so its picture takes the place of the goals.</summary>
+    public void ShowBonusStageImage() => (_bonusStageImage.Node.IsActive, _goalUISet.Node.IsActive) = (true, false);
 
     public void DressMascot()
     {
@@ -88,12 +93,12 @@ public sealed class PuzzleStartConfirmationView : WindowView
 
     private void ShowSupportItemTutorial()
     {
-        _tutorialParent.IsActive = true;
+        (_tutorialParent.IsActive, _mascot.Node.Alpha) = (true, 0);
         _tutorialMessage.SetTextKey("UI_PUZZLE_TUTORIAL_SUPPORT_ITEM_MESSAGE");
-        _tutorialSpotlight.Show(SupportItemUiView.Node.Rect, onTappedOutside: CloseTutorial);
+        _tutorialSpotlight.Show(SupportItemUiView.Node.Rect, new Vector2(44, 74), onTappedOutside: CloseTutorial);
     }
 
-    private void CloseTutorial() => _tutorialParent.IsActive = false;
+    private void CloseTutorial() => (_tutorialParent.IsActive, _mascot.Node.Alpha) = (false, 1);
 
     [Template(PuzzleStartConfirmationWindow.TEMPLATE)]
     private static Node Build() =>
@@ -104,13 +109,15 @@ public sealed class PuzzleStartConfirmationView : WindowView
     {
         _frame = frame;
         PuzzleDifficultyLevelImage.AddTo(frame);
-        frame.Panel.At(0, -50).Containing(_mascot.At(Anchor.Top, 0, 112), ChangeSkinButton.At(Anchor.Top, 150, 84));
+        frame.Panel.At(0, -76).Containing(_mascot.At(Anchor.Top, 0, 112), ChangeSkinButton.At(Anchor.Top, 150, 84));
         _mascot.Node.SetAsFirstSibling();
-        _tutorialParent = Kit.Group(_tutorialSpotlight, _tutorialMessage.At(0, 190)).Named("Tutorial").Node;
+        _tutorialParent = Kit.Group(_tutorialSpotlight, _tutorialMessage.At(0, 90)).Named("Tutorial").Node;
         this.Containing(_tutorialParent);
 
-        var goals = PuzzleDifficultyLevelImage.Create("puzzle/cove", Kit.CONTENT_WIDTH, 230).Containing(
-            _bonusStageImage, _goalUISet.At(0, -4), Kit.Tag("UI_PUZZLE_GOALS").At(Anchor.Top), _extraStageUI.At(Anchor.Bottom, 0, 14));
-        return Kit.Column(Kit.Space(0), goals, Kit.Space(4), SupportItemUiView, StartButton.Pulsing(), ActiveContinuousClearBonusRoot);
+        var goals = PuzzleDifficultyLevelImage.Create("puzzle/cove", Kit.CONTENT_WIDTH, 230)
+            .Containing(_bonusStageImage, _goalUISet.At(0, -4))
+            .Containing(Kit.Tag("UI_PUZZLE_GOALS").At(Anchor.Top), _extraStageUI.At(Anchor.Bottom, 0, 14));
+        return Kit.Column(
+            Kit.Space(0), goals, Kit.Space(4), SupportItemUiView, StartButton.Pulsing(), ActiveContinuousClearBonusRoot);
     }
 }

@@ -3,7 +3,7 @@ using static Cobbleton.Game.Puzzle.PuzzleBasicOperationType;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>One scripted step of the first five stages. Its cells are bound to the boards in <c>stages/001-005.stage</c>.</summary>
+/// <summary>One scripted step of the first five stages. Its cells are bound to their boards.</summary>
 public sealed record PuzzleBasicOperationTutorialInfo(PuzzleBasicOperationType BasicOperationType, int StageNo)
 {
     /// <summary>The special piece that the stage teaches.</summary>
@@ -49,9 +49,11 @@ public sealed record PuzzleBasicOperationTutorialInfo(PuzzleBasicOperationType B
     public void UpdateSlotRayCaster(PuzzleSlotRayCaster slotRayCaster) => slotRayCaster.SetTargetSlotPositionList(
         BasicOperationType != TreeMatch && GetTargetSlotPositionList() is { } move ? TouchedBy(move) : MaskPositions);
 
-    private static IReadOnlyList<GridPoint> TouchedBy(PuzzleHintInfo move) => move.IsSwap
-        ? [move.TriggerPiecePosition, move.TriggerPiecePosition + PuzzleSlotUtility.GetDirectionOffset(move.TriggerMoveDirectionType)]
-        : [move.TriggerPiecePosition];
+    private static IReadOnlyList<GridPoint> TouchedBy(PuzzleHintInfo move)
+    {
+        var trigger = move.TriggerPiecePosition;
+        return move.IsSwap ? [trigger, trigger + PuzzleSlotUtility.GetDirectionOffset(move.TriggerMoveDirectionType)] : [trigger];
+    }
 
     /// <param name="cells">The piece to move, then the others that take part.</param>
     private static PuzzleHintInfo Swap(DirectionType direction, params (int X, int Y)[] cells) =>

@@ -14,12 +14,13 @@ public sealed class PuzzleSpotlight(TutorialFocusUI focus, TouchBlocker outside)
             Shutter(Anchor.Bottom, Anchor.Top),
             Shutter(Anchor.Left, Anchor.Right),
             Shutter(Anchor.Right, Anchor.Left));
-        focus.TargetPadding = new Vector2(44);
         return focus.Inactive().As(new PuzzleSpotlight(focus, focus.As(new TouchBlocker())));
     }
 
-    public void Show(RectTransform target, Action? onTappedOutside = null)
+    /// <param name="padding">How much larger than the target the opening is, its rim included.</param>
+    public void Show(RectTransform target, Vector2 padding, Action? onTappedOutside = null)
     {
+        focus.TargetPadding = padding;
         (_target, outside.OnClicked, Node.IsActive) = (target, onTappedOutside, true);
         focus.FocusUI(target);
     }

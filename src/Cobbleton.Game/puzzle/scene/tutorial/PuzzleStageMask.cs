@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Darkens the screen but for some cells of the board, around which it draws a rounded rim. It takes no touches.</summary>
+/// <summary>Darkens the screen but for some cells of the board, which get a rounded rim. It takes no touches.</summary>
 public sealed class PuzzleStageMask : Graphic
 {
     private const float CELL = PuzzleSizeConfig.SLOT * Screen.PIXELS_PER_UNIT;
@@ -66,7 +66,8 @@ public sealed class PuzzleStageMask : Graphic
                 _holes.Contains(cell + new GridPoint(corner.X, 0)) ? 1 : 1 + corner.X,
                 _holes.Contains(cell + new GridPoint(0, corner.Y)) ? 1 : 1 + corner.Y);
             var quarter = Runtime.Rect.Around(center + new Vector2(corner.X, corner.Y) * CELL / 4, new Vector2(CELL / 2));
-            list.AddQuad(_opening.Texture, quarter, _opening.UvAt(tile / 3), _opening.UvAt((tile + Vector2.One) / 3), Color.White);
+            list.AddQuad(
+                _opening.Texture, quarter, _opening.UvAt(tile / 3), _opening.UvAt((tile + Vector2.One) / 3), Color.White);
         }
     }
 }

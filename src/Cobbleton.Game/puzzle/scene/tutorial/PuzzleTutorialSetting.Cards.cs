@@ -47,7 +47,7 @@ public sealed partial record PuzzleTutorialSetting
         {
             StageNo = 13,
             PositionY = -60,
-            TargetRects = [new(new GridPoint(1, 0), new GridPoint(7, 0))],
+            TargetRects = [new(new(1, 0), new(7, 0)), new(new(0, 1), new(0, 1)), new(new(8, 1), new(8, 1))],
         },
         new(Piece.FallingQuotaRisingPiece, "goals/FallingQuotaRisingPiece"),
     ];

@@ -78,13 +78,15 @@ public sealed class PuzzleTutorialView : Component
         var meanRow = PuzzleStageMaskCreator.Create(StageMask, stage, isTargetSlotFunc);
         if (changePosition)
         {
-            ChangeMessagePosition(isTop: stage.SlotSet.SlotPositionToWorldPosition(new GridPoint(0, (int)MathF.Round(meanRow))).Y < 0);
+            var middle = stage.SlotSet.SlotPositionToWorldPosition(new GridPoint(0, (int)MathF.Round(meanRow)));
+            ChangeMessagePosition(isTop: middle.Y < 0);
         }
     }
 
-    public void ShowGoalMask() => ShowSpotlight(PuzzleHeaderAndFooterController.Instance.Header.Goals, hasArrow: false);
+    public void ShowGoalMask() =>
+        ShowSpotlight(PuzzleHeaderAndFooterController.Instance.Header.Goals, new Vector2(52, 100), hasArrow: false);
 
-    public void ShowSubItemMask(PuzzleSubItemUI control) => ShowSpotlight(control, hasArrow: true);
+    public void ShowSubItemMask(PuzzleSubItemUI control) => ShowSpotlight(control, new Vector2(44), hasArrow: true);
 
     public void HideMask()
     {
@@ -92,10 +94,10 @@ public sealed class PuzzleTutorialView : Component
         _hand.Hide();
     }
 
-    private void ShowSpotlight(Component target, bool hasArrow)
+    private void ShowSpotlight(Component target, Vector2 padding, bool hasArrow)
     {
         HideMask();
         _arrow.Node.IsActive = hasArrow;
-        _spotlight.Show(target.Node.Rect);
+        _spotlight.Show(target.Node.Rect, padding);
     }
 }
