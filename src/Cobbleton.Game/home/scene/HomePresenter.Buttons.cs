@@ -134,7 +134,7 @@ public sealed partial class HomePresenter
         }
     }
 
-    private StackableCanvas OpenPuzzleLifeShortageWindow()
+    private PuzzleLifeShortageDialog OpenPuzzleLifeShortageWindow()
     {
         _view.HideUiWithoutHeader();
         var dialog = PushCanvasTemplate<PuzzleLifeShortageDialog>(PuzzleLifeShortageDialog.TEMPLATE);
