@@ -77,6 +77,18 @@ public sealed class StageStartTests : PuzzleSceneTest
     }
 
     [Fact]
+    public void A_first_outfit_leads_from_the_start_window_to_the_wardrobe()
+    {
+        UserDataAccessorManager.ProfileDataAccessor.AddCharacterSkin(1);
+        OpenStartWindow(6);
+
+        Game.ClickButton($"{nameof(TutorialMessage)}/OkButton");
+        Game.Run(1);
+
+        Assert.NotNull(Scenes.FindActive<CharacterSkinSelectDialog>());
+    }
+
+    [Fact]
     public void The_chance_video_gives_an_item_that_was_not_chosen_and_charges_nothing_for_it()
     {
         OpenStartWindow(STAGE_NO);

@@ -6,7 +6,7 @@ public sealed class PuzzleStartProductionUI : PuzzleProductionUI
     private readonly Caption _stageName =
         Kit.Ribbon(width: 620).With(new PuzzleDifficultyLevelImage(PuzzleDifficultyLevelImage.RibbonName));
 
-    private readonly LayoutGroup _goals = Kit.Row().Spaced(8).Scaled(1.45f);
+    private readonly PuzzleGoalProgressUISet _goals = PuzzleGoalProgressUISet.Build().Scaled(1.45f);
 
     public static PuzzleStartProductionUI Create()
     {
@@ -19,10 +19,7 @@ public sealed class PuzzleStartProductionUI : PuzzleProductionUI
     {
         _stageName.Text = stageName;
         PuzzleDifficultyLevelImage.UpdateAll(Node, stageSetting.DifficultyType);
-        foreach (var goal in stageSetting.GoalSetting.InfoList)
-        {
-            _goals.Containing(PuzzleGoalProgressUI.Build().Configured(counter => counter.Init(goal)));
-        }
+        _goals.Init(stageSetting.GoalSetting);
     }
 
     public override void Show(Action callback)
