@@ -30,7 +30,8 @@ internal sealed class IslandSceneCheck : IPackStep
         bool Exists(string name) => layout.Objects.Exists(block => block.Name == name);
 
         tables.RequireKnown<TaskMasterInfo, string>("object", NamedBy, Exists);
-        tables.RequireKnown<TaskMasterInfo, string>("object", task => task.AreaId == areaId ? [task.AnimationTarget] : [], Exists);
+        tables.RequireKnown<TaskMasterInfo, string>(
+            "object", task => task.AreaId == areaId ? [task.AnimationTarget] : [], Exists);
         var named = tables.Rows<TaskMasterInfo>().SelectMany(row => NamedBy(row.Record)).ToHashSet();
         foreach (var block in layout.Objects.Where(block => !named.Contains(block.Name)))
         {

@@ -16,7 +16,8 @@ public sealed class IslandPackTests
         ["master/task.tsv"] = TASKS + "1;0\n2;1;1;mill",
         ["master/task_reward.tsv"] = "progress\n100",
         ["master/strings.tsv"] = "key;en;ja\n" + string.Concat(
-            from key in (string[])["AreaTitle_1", "AREA_NAME_1", "task_desc_1_1", "task_desc_1_2", "task_desc_1_3"] select $"{key};a;b\n"),
+            from key in (string[])["AreaTitle_1", "AREA_NAME_1", "task_desc_1_1", "task_desc_1_2", "task_desc_1_3"]
+            select $"{key};a;b\n"),
     };
 
     [Theory]
@@ -39,7 +40,8 @@ public sealed class IslandPackTests
 
     private static string ErrorsOf(Dictionary<string, string> island)
     {
-        var files = island.Select(file => new SourceFile($"islands/1/{file.Key}", Encoding.UTF8.GetBytes(file.Value.Replace(';', '\t'))));
+        var files = island
+            .Select(file => new SourceFile($"islands/1/{file.Key}", Encoding.UTF8.GetBytes(file.Value.Replace(';', '\t'))));
         var context = new PackContext([.. files], new PackCache(Path.GetTempPath()));
         new PlainFileStep().Pack(context);
         new IslandRules().Check(MasterTables.Of(context));

@@ -8,7 +8,7 @@ namespace Cobbleton.Dev;
 /// <summary>Brings tests and shots to the home.</summary>
 public static class HomeDriver
 {
-    /// <summary>Finishes the islands before one and its first tasks, with the rewards so far received, and makes it current.</summary>
+    /// <summary>Makes an island current, with all before it and its first tasks finished and their rewards received.</summary>
     public static void SetProgress(int areaId, int finishedTasks)
     {
         var areaTasks = UserDataAccessorManager.AreaTaskDataAccessor;
@@ -19,7 +19,8 @@ public static class HomeDriver
             var tasks = MasterDataAccessor.TaskMasterData.FindGroup(id).Take(id < areaId ? int.MaxValue : finishedTasks);
             var rewards = MasterDataAccessor.TaskRewardMasterData.FindGroup(id);
             tasks.ToList().ForEach(task => progress.FinishTask(task.TaskId));
-            rewards.Where(reward => reward.Progress <= areaTasks.CalcProgress(id) * 100).ToList().ForEach(progress.AddReceiveRewardFlag);
+            rewards.Where(reward => reward.Progress <= areaTasks.CalcProgress(id) * 100)
+                .ToList().ForEach(progress.AddReceiveRewardFlag);
             progress.ClearJustFinishedTask();
         }
     }

@@ -9,9 +9,10 @@ internal sealed class Hand(DevGame game)
     public bool TryPress(Node within, params string[] names) =>
         names.Any(name => TryClick(Buttons(within).Where(button => button.Node.Name == name)));
 
-    public bool TryPressAny(Node? within) => within is not null && TryClick(Buttons(within));
+    public bool TryPressAny(Node within) => TryClick(Buttons(within));
 
-    public bool TryTapArea(Node within) => TryClick(within.GetAllInChildren<TouchBlocker>().Where(area => area.OnClicked is not null));
+    public bool TryTapArea(Node within) =>
+        TryClick(within.GetAllInChildren<TouchBlocker>().Where(area => area.OnClicked is not null));
 
     public bool TryClick(IEnumerable<Component> candidates)
     {

@@ -29,8 +29,8 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
     /// <summary>Raised with a name for what is on the screen, whenever that has stayed for a moment.</summary>
     public event Action<string>? Looked;
 
-    public string Summary => $"At stage {Puzzle.CurrentStageNo} on island {AreaTasks.CurrentArea}, with {FinishedTasks} tasks finished, "
-        + $"after {TimeSpan.FromSeconds(Time.UnscaledNow):h\\:mm\\:ss} of play.";
+    public string Summary => $"At stage {Puzzle.CurrentStageNo} on island {AreaTasks.CurrentArea}, "
+        + $"with {FinishedTasks} tasks finished, after {TimeSpan.FromSeconds(Time.UnscaledNow):h\\:mm\\:ss} of play.";
 
     private static UserAreaTaskDataAccessor AreaTasks => UserDataAccessorManager.AreaTaskDataAccessor;
 
@@ -39,7 +39,8 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
     private static bool IsStageCleared => PuzzlePresenter.CurrentState == PuzzlePresenter.State.Cleared;
 
     private static int FinishedTasks => MasterDataAccessor.AreaMasterData.Keys.Sum(areaId =>
-        MasterDataAccessor.TaskMasterData.FindGroup(areaId).Count(task => AreaTasks.FindProgress(areaId)?.IsFinished(task.TaskId) == true));
+        MasterDataAccessor.TaskMasterData.FindGroup(areaId)
+            .Count(task => AreaTasks.FindProgress(areaId)?.IsFinished(task.TaskId) == true));
 
     private static int NextIsland => Math.Min(AreaTasks.MaxClearedAreaId() + 1, MasterDataAccessor.AreaMasterData.MaxAreaId);
 
@@ -122,15 +123,11 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
         return button is not null;
     }
 
+    /// <summary>Away from the board there is only the result, which wants a tap or a button.</summary>
     private void ActOnBoard(PuzzlePresenter puzzle) => _ =
-        _hand.TryPress(puzzle.Node, "InvokeButton")
-        || new StagePlayer(new PuzzleSceneDriver(game), _policy).TryMove()
-        || _hand.TryTapArea(puzzle.Node)
+        new StagePlayer(new PuzzleSceneDriver(game), _policy).TryAct()
         || _hand.TryPress(puzzle.Node, "CloseButton")
-        || TryPressTaughtBooster(puzzle);
-
-    private bool TryPressTaughtBooster(PuzzlePresenter puzzle) =>
-        puzzle.Node.FindInChildren<PuzzleTutorialPresenter>() is not null && _hand.TryPressAny(puzzle.Node.FindInChildren<PuzzleSubItemView>()?.Node);
+        || _hand.TryTapArea(puzzle.Node);
 
     private void ActOnMap(IslandListPresenter map)
     {
@@ -181,7 +178,7 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
             _stagesToClear -= hasCleared ? 1 : 0;
             Tell(hasCleared, $"Cleared stage {_standing.Stage} on try {_standing.Tries}.");
             Tell(now.Area != _standing.Area, $"Travelled to island {now.Area}.");
-            Tell(now.Tasks != _standing.Tasks, $"Finished a task; island {now.Area} is at {AreaTasks.CalcProgress(now.Area):P0}.");
+            Tell(now.Tasks != _standing.Tasks, $"Island {now.Area} is {AreaTasks.CalcProgressPercent(now.Area)}% restored.");
             (_standing, _lastProgressAt) = (now, Time.UnscaledNow);
         }
 
@@ -207,6 +204,7 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
 
     private readonly record struct Standing(int Stage, int Tries, bool IsCleared, int Tasks, int Area)
     {
-        public static Standing Now => new(Puzzle.CurrentStageNo, Puzzle.TriedNum, IsStageCleared, FinishedTasks, AreaTasks.CurrentArea);
+        public static Standing Now =>
+            new(Puzzle.CurrentStageNo, Puzzle.TriedNum, IsStageCleared, FinishedTasks, AreaTasks.CurrentArea);
     }
 }

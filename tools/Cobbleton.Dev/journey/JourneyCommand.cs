@@ -6,10 +6,10 @@ internal sealed class JourneyCommand : IDevCommand
 {
     public Command Create()
     {
-        var stages = new Option<int>("--stages") { Description = "How many more stages to clear.", HelpName = "N", Required = true };
-        var data = new Option<string>("--data") { Description = "The data folder, empty or not.", HelpName = "DIR", Required = true };
+        var stages = new Option<int>("--stages") { Description = "Further stages to clear.", HelpName = "N", Required = true };
+        var data = new Option<string>("--data") { Description = "The data folder.", HelpName = "DIR", Required = true };
         var lang = CommonOptions.Lang();
-        var shots = new Option<string>("--shots") { Description = "Photographs each kind of screen on the way.", HelpName = "DIR" };
+        var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way.", HelpName = "DIR" };
         var command = new Command("journey", "Plays the whole game by pointer input alone.") { stages, data, lang, shots };
         command.SetAction(given => Run(
             given.GetValue(stages),

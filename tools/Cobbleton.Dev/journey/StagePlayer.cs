@@ -15,37 +15,26 @@ internal sealed class StagePlayer(PuzzleSceneDriver driver, IPolicy policy) : IP
 
     public PuzzleSlot Slot(GridPoint position) => Stage.SlotSet.GetSlot(position)!;
 
-    /// <summary>False while the board wants nothing of the player, or something covers it.</summary>
-    public bool TryMove()
+    /// <summary>False while the board wants nothing of the player.</summary>
+    public bool TryAct()
     {
-        if (!driver.CanMove || PuzzlePresenter.CurrentState != PuzzlePresenter.State.Playing)
+        if (_scene.TutorialPresenter.IsOpened && driver.AwaitTutorialStep())
         {
-            return false;
+            driver.AnswerTutorialStep();
+            return true;
         }
 
-        switch (Choose())
+        var isMyTurn = driver.CanMove && PuzzlePresenter.CurrentState == PuzzlePresenter.State.Playing;
+        switch (isMyTurn ? policy.Choose(this) : null)
         {
-            case PlayerAction.Swap(var from, var to) when IsUncovered(from):
+            case PlayerAction.Swap(var from, var to):
                 driver.Swap(from, to);
                 return true;
-            case PlayerAction.Tap(var cell) when IsUncovered(cell):
-                driver.Tap(cell);
+            case PlayerAction.Tap(var cell):
+                driver.Fire(cell);
                 return true;
             default:
                 return false;
         }
     }
-
-    private PlayerAction? Choose() => _scene.Board.SlotRayCaster.TargetSlotPositionList switch
-    {
-        _ when Stage.SlotSelectionProcessor.IsAimingSubItem => Stage.SlotSet.Slots
-            .Where(slot => PuzzleSubItemPlayer.CanUseSlot(slot, Stage) && IsUncovered(slot.Position))
-            .Select(slot => new PlayerAction.Tap(slot.Position))
-            .FirstOrDefault(),
-        [] => policy.Choose(this),
-        [var cell] => new PlayerAction.Tap(cell),
-        [var from, var to, ..] => new PlayerAction.Swap(from, to),
-    };
-
-    private bool IsUncovered(GridPoint cell) => Pointer.HitTest(driver.PointOf(cell)) is null;
 }

@@ -29,7 +29,9 @@ internal sealed class WindowAnswers(DevGame game, Hand hand, bool wantsToPlay)
     }
 
     private bool Dismiss(Node window) =>
-        hand.TryPress(window, "ClaimButton", "OkButton", "NextButton", "CloseButton") || hand.TryTapArea(window) || hand.TryPressAny(window);
+        hand.TryPress(window, "ClaimButton", "OkButton", "NextButton", "CloseButton")
+        || hand.TryTapArea(window)
+        || hand.TryPressAny(window);
 
     private bool TryStartTask(Node list)
     {

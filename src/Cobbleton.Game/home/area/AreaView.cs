@@ -21,7 +21,8 @@ public sealed class AreaView : Component
     {
         _worldCamera = worldCamera;
         _areaObjectTable = _areaObjects.ToDictionary(view => view.Node.Name);
-        _characterPlaces = _characterRoot.Children.ToDictionary(child => child.Name, child => child.GetAllInChildren<AreaCharacterPlace>());
+        _characterPlaces = _characterRoot.Children
+            .ToDictionary(child => child.Name, child => child.GetAllInChildren<AreaCharacterPlace>());
         _sea?.Initialize(worldCamera, underWaterTint);
         LoadSky(areaMaster.SkyId, worldCamera);
     }

@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Home;
 
-/// <summary>Lets windows take pictures of the home. Each camera sees what lies below its node; both are null in other scenes.</summary>
+/// <summary>Lets windows take pictures of the home. A camera sees what lies below its node. Null in other scenes.</summary>
 public static class HomeCameraProvider
 {
     static HomeCameraProvider() => Statics.OnReset(Clear);

@@ -122,7 +122,8 @@ public sealed partial class HomePresenter
         LoadCharactersAsync(areaMaster, view, autoOpenPopup, CreateNewAreaLoadCancellationToken()).Forget();
     }
 
-    private async Task LoadCharactersAsync(AreaMasterInfo areaMaster, AreaView areaView, bool autoOpenPopup, CancellationToken token)
+    private async Task LoadCharactersAsync(
+        AreaMasterInfo areaMaster, AreaView areaView, bool autoOpenPopup, CancellationToken token)
     {
         var loads = areaMaster.Characters.Select(MasterDataAccessor.CharacterMasterData.Find).OfType<CharacterMasterInfo>()
             .Select(character => (character, AreaLoader.LoadCharacterAsync(character.AreaAssetAddress, token)))

@@ -53,7 +53,8 @@ public sealed partial class HomePresenter
     private void RegisterBadges()
     {
         Follow(() => UserDataAccessorManager.PresentDataAccessor.HasPresents, _ => _view.UpdateConfigBadge(NeedConfigBadge()));
-        Follow(() => UserDataAccessorManager.ProfileDataAccessor.NewProfileIconObservable, _ => _view.UpdateConfigBadge(NeedConfigBadge()));
+        Follow(() => UserDataAccessorManager.ProfileDataAccessor.NewProfileIconObservable, _ =>
+            _view.UpdateConfigBadge(NeedConfigBadge()));
         _view.AreaIllustrationButton.Node.IsActive = AreaTasks.IsCleared(1);
         _view.UpdateAreaIllustrationBadge(AreaTasks.HasNewAreaIllustration);
         _view.UpdateIslandListBadge(AreaTasks.NeedToShowBadge());
@@ -97,7 +98,8 @@ public sealed partial class HomePresenter
     }
 
     private void OnOpenShare() =>
-        PushOverHiddenUi<ShareToSnsWindow>(ShareToSnsWindow.TEMPLATE).Show(StringMasterData.Get("SNS_SHARE_MESSAGE"), [_worldCamera]);
+        PushOverHiddenUi<ShareToSnsWindow>(ShareToSnsWindow.TEMPLATE)
+            .Show(StringMasterData.Get("SNS_SHARE_MESSAGE"), [_worldCamera]);
 
     private void TransitionToIslandListScene()
     {

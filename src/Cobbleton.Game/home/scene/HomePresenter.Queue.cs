@@ -38,7 +38,7 @@ public sealed partial class HomePresenter
 
         progress.FinishTask(task.TaskId);
         RefreshTaskBadge();
-        _windowOpenCallHandler.Enqueue(() => task.StoryKey.Length > 0 ? PlayStory(task) : null);
+        _windowOpenCallHandler.Enqueue(() => PlayStory(task));
         return true;
     }
 

@@ -88,7 +88,8 @@ public sealed partial class HomePresenter
 
     private void PlayStoryWithUpdateAreaObject(TaskMasterInfo taskMaster)
     {
-        if (MasterDataAccessor.GetOrLoadStoryBodyMaster(taskMaster.AreaId)?.IsStoryStartWithAreaObjectCommand(taskMaster.StoryKey) == true)
+        var stories = MasterDataAccessor.GetOrLoadStoryBodyMaster(taskMaster.AreaId);
+        if (stories?.IsStoryStartWithAreaObjectCommand(taskMaster.StoryKey) == true)
         {
             PlayObjectChange(taskMaster, () => PlayStory(taskMaster));
         }

@@ -192,7 +192,8 @@ public sealed partial class HomePresenter : ScenePresenter
             return false;
         }
 
-        var dialog = OpenDialogOkCancelWithKey("UI_DIALOG_REQUEST_REVIEW", () => StartRoutine(AppReviewHelper.InAppReviewRoutine()));
+        var dialog = OpenDialogOkCancelWithKey(
+            "UI_DIALOG_REQUEST_REVIEW", () => StartRoutine(AppReviewHelper.InAppReviewRoutine()));
         dialog.OnAfterCloseAnimation += () => Resume(autoOpenPopup: true);
         return true;
     }

@@ -10,7 +10,8 @@ public sealed class CaptureSelectPresenter : WindowPresenter
         View.TouchArea.OnClicked = onClicked;
         View.OnClickedCloseButton = OnBack;
         View.OnClickedCaptureButton = () =>
-            SwapCanvasTemplate<ShareToSnsWindow>(ShareToSnsWindow.TEMPLATE)?.Show(StringMasterData.Get("SNS_SHARE_MESSAGE"), [camera]);
+            SwapCanvasTemplate<ShareToSnsWindow>(ShareToSnsWindow.TEMPLATE)
+                ?.Show(StringMasterData.Get("SNS_SHARE_MESSAGE"), [camera]);
     }
 
     public override void OnBack()

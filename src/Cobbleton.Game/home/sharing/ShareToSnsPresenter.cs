@@ -49,7 +49,8 @@ public sealed class ShareToSnsPresenter : WindowPresenter
     }
 
     private string? SaveImageToTemporalPath() =>
-        _postImage is { } picture && FileUtility.Try(() => File.WriteAllBytes(TemporalImagePath, picture.EncodeJpeg(JPEG_QUALITY)))
+        _postImage is { } picture
+            && FileUtility.Try(() => File.WriteAllBytes(TemporalImagePath, picture.EncodeJpeg(JPEG_QUALITY)))
             ? TemporalImagePath
             : null;
 

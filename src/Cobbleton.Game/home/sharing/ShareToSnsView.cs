@@ -17,7 +17,8 @@ public sealed class ShareToSnsView : WindowView
 
     public void HideCharacter() => _mascot.Node.IsActive = false;
 
-    protected override void OnCreated() => _mascot.Show(UserDataAccessorManager.ProfileDataAccessor.CurrentCharacterSkinId, "cheer_loop");
+    protected override void OnCreated() =>
+        _mascot.Show(UserDataAccessorManager.ProfileDataAccessor.CurrentCharacterSkinId, "cheer_loop");
 
     [Template(ShareToSnsWindow.TEMPLATE)]
     private static Node Build() => Kit.FullWindow<ShareToSnsWindow, ShareToSnsPresenter, ShareToSnsView>(view => Kit.Group(

@@ -24,7 +24,7 @@ public sealed partial class PuzzlePresenter : ScenePresenter
     private PuzzleHintViewer _hintViewer = null!;
     private PuzzleFinishObserver _finishObserver = null!;
 
-    static PuzzlePresenter() => Statics.OnReset(() => (IsGiveUp, SupportItemType) = (false, 0));
+    static PuzzlePresenter() => Statics.OnReset(() => (IsGiveUp, SupportItemType, CurrentState) = (false, 0, State.Playing));
 
     /// <summary>The support items chosen in the start window for the coming try.</summary>
     public static PuzzleSupportItemTypes SupportItemType { get; set; }

@@ -49,6 +49,10 @@ internal sealed class IslandRules : IMasterRule
         tables.Require<AreaMasterInfo>(
             row => tasks.Find(row.AreaId, 1) is { Costs: [_, ..] costs } && costs.All(cost => cost == 0),
             "the island needs a task 1 that costs 0");
+        tables.Require<TaskMasterInfo>(row => row.TaskId != 1 || row.StoryKey.Length > 0, "task 1 needs the opening story");
+        tables.Require<AreaMasterInfo>(
+            _ => tables.Table<CharacterMasterData>().Contains(CharacterMasterData.MAIN_CHARACTER_KEY),
+            $"there is no {CharacterMasterData.MAIN_CHARACTER_KEY} to greet the player");
         tables.Require<AreaMasterInfo>(
             row => tables.Table<TaskRewardMasterData>().FindGroup(row.AreaId).Any(reward => reward.Progress == 100),
             "the island needs a reward at 100 percent");
@@ -63,7 +67,8 @@ internal sealed class IslandRules : IMasterRule
     private static HashSet<int> ConditionsOf(TaskMasterInfo task, TaskMasterData tasks, HashSet<int>? found = null)
     {
         found ??= [];
-        foreach (var condition in task.ConditionTaskIds.Where(found.Add).Select(id => tasks.Find(task.AreaId, id)).OfType<TaskMasterInfo>())
+        var unseen = task.ConditionTaskIds.Where(found.Add).Select(id => tasks.Find(task.AreaId, id));
+        foreach (var condition in unseen.OfType<TaskMasterInfo>())
         {
             ConditionsOf(condition, tasks, found);
         }

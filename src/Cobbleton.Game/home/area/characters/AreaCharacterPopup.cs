@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Cobbleton.Game.Home;
 
-/// <summary>The balloon above a character's head. It slides sideways to stay on the screen and clear of the side buttons.</summary>
+/// <summary>The balloon above a character. It slides sideways to stay on the screen and clear of the side buttons.</summary>
 public sealed class AreaCharacterPopup : Component
 {
     public const string TEMPLATE = "Prefab/Home/AreaCharacterPopup";

@@ -72,7 +72,8 @@ public sealed class AreaCharacterView : Component
         PreviousPopupText = text;
         _popup.Show(StringMasterData.ReplaceUserName(text));
         UpdateDirection(isFrontDirection: true);
-        _directionTween = Tween.DelayedCall(Node, _popup.DisplayDuration, () => UpdateDirection(isFrontDirection: false)).Unscaled();
+        _directionTween = Tween.DelayedCall(Node, _popup.DisplayDuration, () => UpdateDirection(isFrontDirection: false))
+            .Unscaled();
     }
 
     public void HidePopupIfNeeded()
@@ -117,6 +118,7 @@ public sealed class AreaCharacterView : Component
 
         var body = new Node("Body");
         var skeleton = body.AddChild("Figure", new SkeletonAnimation { Rig = rig }).Scaled(ISLAND_SCALE);
-        return new Node().With(body).With(new SortingGroup(), new HitArea(default), new AreaCharacterView { Skeleton = skeleton });
+        return new Node().With(body)
+            .With(new SortingGroup(), new HitArea(default), new AreaCharacterView { Skeleton = skeleton });
     }
 }

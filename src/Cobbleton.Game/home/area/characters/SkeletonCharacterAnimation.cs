@@ -65,7 +65,7 @@ public sealed class SkeletonCharacterAnimation
         Direction,
     }
 
-    /// <summary>A one-shot is followed by its "_loop" companion, or else by the idle loop. An unknown name changes nothing.</summary>
+    /// <summary>A one-shot is followed by its "_loop" companion, or else by the idle loop. Null for an unknown name.</summary>
     public TrackEntry? PlayBodyAnimation(string animationName)
     {
         if (!_bodyAnimations.TryGetValue(animationName, out var animation))
@@ -106,7 +106,8 @@ public sealed class SkeletonCharacterAnimation
 
     public void SetDirection(CharacterDirection direction)
     {
-        if (_direction.TryGetValue(direction, out var view) || _direction.TryGetValue(ALTERNATIVE_DIRECTIONS[direction], out view))
+        if (_direction.TryGetValue(direction, out var view)
+            || _direction.TryGetValue(ALTERNATIVE_DIRECTIONS[direction], out view))
         {
             PlayAnimation(view, TrackType.Direction, isLoop: true);
         }

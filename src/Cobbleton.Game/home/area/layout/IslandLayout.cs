@@ -24,4 +24,5 @@ public sealed record IslandPart(object Look, IslandPose Pose, Color Color, bool 
 public sealed record IslandPlace(ContentLine Source, string CharacterKey, string Name, IslandPose Pose);
 
 /// <param name="Depth">The sorting order.</param>
-public sealed record IslandPose(Vector2 Position, float Scale, bool IsFlipped, float Rotation, float Alpha, int Depth, Motion Motion);
+public sealed record IslandPose(
+    Vector2 Position, float Scale, bool IsFlipped, float Rotation, float Alpha, int Depth, Motion Motion);

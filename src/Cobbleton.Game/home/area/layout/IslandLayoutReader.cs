@@ -54,7 +54,9 @@ public sealed class IslandLayoutReader(ContentLibrary library, int areaId)
     private static Motion ReadMotion(ContentOptions options)
     {
         Wave ReadWave(string key) => options.Read<Wave>(key, default, (line, text) =>
-            line.ToNumbers(text) is [var amount, > 0 and var seconds] ? new(amount, seconds) : throw line.Error($"{key} takes amount,seconds"));
+            line.ToNumbers(text) is [var amount, > 0 and var seconds]
+                ? new(amount, seconds)
+                : throw line.Error($"{key} takes amount,seconds"));
 
         var (way, drift) = options.Read<(Vector2, Wave)>("drift", default, (line, text) =>
             line.ToNumbers(text) is [var x, var y, > 0 and var seconds]
@@ -127,6 +129,7 @@ public sealed class IslandLayoutReader(ContentLibrary library, int areaId)
             "effect" => library.FindEffect,
             _ => throw line.Error("a part is a sprite, a rig or an effect"),
         };
-        return find($"islands/{areaId}/{line[1]}") ?? find(line[1]) ?? throw line.Error($"there is no {line.Keyword} '{line[1]}'");
+        return find($"islands/{areaId}/{line[1]}") ?? find(line[1])
+            ?? throw line.Error($"there is no {line.Keyword} '{line[1]}'");
     }
 }

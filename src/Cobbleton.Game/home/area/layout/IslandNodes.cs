@@ -14,7 +14,9 @@ internal static class IslandNodes
 
     /// <summary>The places, each below a node that is named after its character.</summary>
     public static Node CreatePlaces(IEnumerable<IslandPlace> places) => new Node("Characters").With(
-        [.. places.GroupBy(place => place.CharacterKey).Select(group => new Node(group.Key).With([.. group.Select(CreatePlace)]))]);
+    [
+        .. places.GroupBy(place => place.CharacterKey).Select(group => new Node(group.Key).With([.. group.Select(CreatePlace)])),
+    ]);
 
     private static Node CreatePlace(IslandPlace place) => new Node(place.Name) { LocalPosition = place.Pose.Position }.With(
         new AreaCharacterPlace { SortingOrder = place.Pose.Depth, IsFlipped = place.Pose.IsFlipped, Scale = place.Pose.Scale });

@@ -41,7 +41,7 @@ public abstract class AreaObjectPictureChildView : AreaObjectChildView
         return node.Add(new T
         {
             _animator = node.Add(new Animator().State(AnimationKey.PLACED, PlacedClip).State(AnimationKey.REMOVED, RemovedClip)),
-            _effectSetting = new AreaObjectEffectSetting(effect, effect, IsSkeleton: typeof(T) == typeof(AreaObjectAnimationChildView)),
+            _effectSetting = new(effect, effect, IsSkeleton: typeof(T) == typeof(AreaObjectAnimationChildView)),
         });
     }
 

@@ -69,7 +69,8 @@ public sealed class HomeSea : Component
         var screen = Screen.WorldRect;
         var node = new Node("Ripple")
         {
-            LocalPosition = new(float.Lerp(screen.Min.X, screen.Max.X, scatter), float.Lerp(layout.Horizon - 0.08f, screen.Min.Y, nearness)),
+            LocalPosition = new Vector2(
+                float.Lerp(screen.Min.X, screen.Max.X, scatter), float.Lerp(layout.Horizon - 0.08f, screen.Min.Y, nearness)),
             LocalScale = new Vector2(float.Lerp(0.4f, 1.15f, nearness)),
             Alpha = 0.6f,
         };

@@ -9,14 +9,12 @@ public sealed class PuzzleSlotRayCaster(PuzzleStage stage) : Component
 
     // One press makes at most one swap.
     private bool _shouldRay = true;
-
-    /// <summary>The only cells that may be touched; empty for all.</summary>
-    public IReadOnlyList<GridPoint> TargetSlotPositionList { get; private set; } = [];
+    private IReadOnlyList<GridPoint> _targetSlotPositionList = [];
 
     /// <summary>Lets only these cells be touched, as a tutorial wants it. A single cell may be tapped twice.</summary>
     public void SetTargetSlotPositionList(IReadOnlyList<GridPoint> targetSlotPositionList)
     {
-        TargetSlotPositionList = targetSlotPositionList;
+        _targetSlotPositionList = targetSlotPositionList;
         _beforeSlot = null;
     }
 
@@ -64,6 +62,6 @@ public sealed class PuzzleSlotRayCaster(PuzzleStage stage) : Component
     private bool CanReport(PuzzleSlot slot) =>
         slot != _touchingPuzzleSlot
         && (stage.SlotSelectionProcessor.IsAimingSubItem ? PuzzleSubItemPlayer.CanUseSlot(slot, stage) : slot.CanTouch)
-        && (TargetSlotPositionList.Count == 0 || TargetSlotPositionList.Contains(slot.Position))
-        && (TargetSlotPositionList.Count < 2 || slot != _beforeSlot);
+        && (_targetSlotPositionList.Count == 0 || _targetSlotPositionList.Contains(slot.Position))
+        && (_targetSlotPositionList.Count < 2 || slot != _beforeSlot);
 }
