@@ -8,7 +8,7 @@ public sealed class AreaCharacterPopup : Component
     public const string TEMPLATE = "Prefab/Home/AreaCharacterPopup";
     public const int SORTING_ORDER = Orders.SCENE - 1;
 
-    private const float WIDTH = 400;
+    private const float WIDTH = 440;
     private const float SIDE_PADDING = 1.3f;
     private const float EDGE_INSET = 48;
     private const float EDGE_HEIGHT = 26;
