@@ -9,12 +9,14 @@ internal static class Rivals
     private const int FIRST_USER_ID = 2_000_000_000;
     private const int SITTINGS = 14;
     private const int SMALLEST_SCORE_UNIT = 20;
-    private const int STRONGEST_LEAGUE = 6;
+    private const int STRONGEST_LEAGUE = 4;
 
     // In the lowest league the best rival ends on about this many initial goals, and each next one on a share of that.
-    private const double BEST_RESULT = 10;
+    // A goal is some two clears, so four clears a day win the lowest league and about twelve the highest.
+    private const double BEST_RESULT = 12;
     private const double FALL_OFF = 0.88;
-    private const double GAIN_PER_LEAGUE = 0.25;
+    private const double EXTRA_FALL_OFF = 0.94;
+    private const double GAIN_PER_LEAGUE = 0.45;
 
     private static readonly string[] Names =
     [
@@ -33,11 +35,12 @@ internal static class Rivals
         random.Shuffle(names);
 
         var elapsed = (now - term.StartedAt) / (double)Math.Max(1, term.FinishedAt - term.StartedAt);
-        var league = 1 + (GAIN_PER_LEAGUE * Math.Clamp(group.LeagueId - 1, 0, STRONGEST_LEAGUE));
+        var league = 1 + (GAIN_PER_LEAGUE * Math.Clamp(group.LeagueId, 0, STRONGEST_LEAGUE));
         var best = BEST_RESULT * league * Math.Max(term.GoalCount, SMALLEST_SCORE_UNIT);
+        var fallOff = group.Kind == RankingKind.Extra ? EXTRA_FALL_OFF : FALL_OFF;
         for (var index = 0; index < names.Length; index++)
         {
-            var result = best * Math.Pow(FALL_OFF, index) * (0.8 + (0.4 * random.NextDouble()));
+            var result = best * Math.Pow(fallOff, index) * (0.8 + (0.4 * random.NextDouble()));
             var score = term.GoalCount + (int)(result * SharePlayed(random, elapsed));
             var icon = icons.ElementAtOrDefault(random.Next(icons.Length));
             yield return new Ranker(FIRST_USER_ID + index, names[index], icon, score);

@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Events;
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
@@ -82,7 +83,8 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
             return true;
         }
 
-        var window = scene.CanvasStack.TopCanvas;
+        // The events' cards are part of a clear's result, and ask for no answer of their own.
+        var window = scene.CanvasStack.TopCanvas is { } top and not EventProgressWindow ? top : null;
         if (!HasLookedAt(NameOf(scene, window)))
         {
             return true;

@@ -18,6 +18,7 @@ public sealed partial class IapHandler
         var id when MasterDataAccessor.InfiniteSaleItemMasterData.ExistsByIapId(id) =>
             HandleInfiniteSalePurchase(product, isPaid),
         var id when MasterDataAccessor.ConditionSaleMasterData.ExistsByIapId(id) => HandleConditionSalePurchase(product, isPaid),
+        var id when MasterDataAccessor.SeasonEventMasterData.ExistsByIapId(id) => HandleGoldTicketPurchase(product),
         _ => HandleCommonPurchase(product, isPaid),
     };
 
@@ -35,6 +36,22 @@ public sealed partial class IapHandler
     {
         UserDataAccessorManager.ConditionSaleDataAccessor.OnPurchaseFinished();
         return HandleCommonPurchase(product, isPaid);
+    }
+
+    /// <summary>A ticket that the running season cannot take is kept for the next.</summary>
+    private static Grant HandleGoldTicketPurchase(IapMasterInfo product)
+    {
+        var season = UserDataAccessorManager.SeasonEventDataAccessor;
+        if (season.IsStarted(ServerTime.UnixTimeNow, out _) && !season.IsGoldTicketActivated)
+        {
+            season.ActivateGoldTicket();
+        }
+        else
+        {
+            season.ReserveGoldTicket();
+        }
+
+        return Grant.Of(product, [.. product.Items]);
     }
 
     private static Grant HandleBankPurchase(IapMasterInfo product, bool isPaid)

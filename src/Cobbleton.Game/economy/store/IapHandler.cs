@@ -107,7 +107,11 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
 
     private static void Announce(Grant grant, IapMasterInfo product, PurchasedProduct receipt)
     {
-        Scene?.PushCanvas(RewardDialog.CreateForGranted(grant.Items));
+        if (grant.Items.Count > 0)
+        {
+            Scene?.PushCanvas(RewardDialog.CreateForGranted(grant.Items));
+        }
+
         if (AnalyticsManager.InstanceOrNull is { } analytics)
         {
             grant.Report(analytics);

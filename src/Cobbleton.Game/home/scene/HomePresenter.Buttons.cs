@@ -33,6 +33,9 @@ public sealed partial class HomePresenter
         _view.UpdateStageNo(UserDataAccessorManager.PuzzleDataAccessor.CurrentStageNoText);
         _screenInput.OnCharacterClicked = OnCharacterClicked;
         RegisterCounters();
+        RegisterSeasonEvent();
+        RegisterRankingEvent();
+        RegisterExtraRankingEvent();
         RegisterBadges();
         Observable.EveryValueChanged(_view, view => view.PopupPaddingFlag).Subscribe(OnChangeCharacterPopupFlag).AddTo(this);
     }

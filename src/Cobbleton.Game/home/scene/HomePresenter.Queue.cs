@@ -23,6 +23,10 @@ public sealed partial class HomePresenter
 
         EnqueueNoticeWindows();
         EnqueueComeBackBonusWindow();
+        EnqueueSeasonEventWindow();
+        EnqueueQuotaEventWindow();
+        EnqueueRankingEventRelatedWindows();
+        EnqueueExtraRankingRelatedWindows();
     }
 
     private bool EnqueueStoryIfNeeded()

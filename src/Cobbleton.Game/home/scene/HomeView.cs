@@ -1,4 +1,5 @@
 using Cobbleton.Game.Economy;
+using Cobbleton.Game.Events;
 
 namespace Cobbleton.Game.Home;
 
@@ -31,6 +32,12 @@ public sealed class HomeView : BaseView
     public Button ConfigButton { get; } = HomeButtons.Tool("ConfigButton", "icons/gear");
     public Button ShareButton { get; } = HomeButtons.Tool("ShareButton", "icons/camera");
     public Button AreaIllustrationButton { get; } = HomeButtons.Tool("AreaIllustrationButton", "home/gallery");
+    public SeasonEventButton SeasonEventButton { get; } = SeasonEventButton.Create();
+
+    public RankingEventButton RankingEventButton { get; } = RankingEventButton.Create();
+
+    public ExtraRankingButton ExtraRankingButton { get; } = ExtraRankingButton.Create();
+
     public Button PuzzleButton { get; private set; } = null!;
 
     public bool IsUiShown { get; private set; } = true;
@@ -44,8 +51,8 @@ public sealed class HomeView : BaseView
         (HasLeftSideEventUi ? AreaCharacterPopup.PaddingFlag.Left : default)
         | (HasRightSideEventUi ? AreaCharacterPopup.PaddingFlag.Right : default);
 
-    /// <summary>From the top: the daily bonus and the rankings. Each starts hidden.</summary>
-    private Element[] LeftSideButtons => [];
+    /// <summary>From the top: the daily bonus, the season and the rankings. Each starts hidden.</summary>
+    private Element[] LeftSideButtons => [SeasonEventButton, RankingEventButton, ExtraRankingButton];
 
     /// <summary>From the top: the piggy bank and the sales. Each starts hidden.</summary>
     private Element[] RightSideButtons => [];

@@ -12,13 +12,23 @@ public sealed class RemainTimeText : Component
 
     public Label Label => field ??= Node.Get<Label>();
 
+    /// <summary>Runs at every refresh after the first, once the time is up.</summary>
+    public Action? OnTimeUp { get; set; }
+
     /// <param name="finishedAt">Unix seconds.</param>
     public void UpdateFinishedTime(int finishedAt)
     {
         StopTimer();
         _shownSeconds = null;
         Show(finishedAt);
-        _timer = Observable.Interval(RefreshInterval).Subscribe(_ => Show(finishedAt));
+        _timer = Observable.Interval(RefreshInterval).Subscribe(_ =>
+        {
+            Show(finishedAt);
+            if (_shownSeconds == 0)
+            {
+                OnTimeUp?.Invoke();
+            }
+        });
     }
 
     public void StopTimer()

@@ -1,3 +1,5 @@
+using Cobbleton.Game.Events;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>
@@ -13,6 +15,7 @@ public sealed class PuzzleClearProducer : Component
     private Node _skipUIParent = null!;
     private PuzzlePresenter _presenter = null!;
     private PuzzleClearFireworks _fireworks = null!;
+    private EventProgressWindow? _eventProgress;
     private Action _callback = null!;
     private int _actionCountWhenClear;
 
@@ -104,8 +107,15 @@ public sealed class PuzzleClearProducer : Component
 
     private void OpenEventProgress()
     {
-        _ = new EventProgressData(PlayStartTime, new PuzzleEventProgressScoreCalculator(Stage.Score));
-        _getStarProductionUI.Clickable = true;
+        var window = _eventProgress = _presenter.PushCanvasTemplate<EventProgressWindow>(EventProgressWindow.TEMPLATE);
+        window.Show(PlayStartTime, new PuzzleEventProgressScoreCalculator(Stage.Score));
+        window.UpdateSortingOrder(window.SortLayerId, PuzzleOrders.EVENT_PROGRESS);
+        window.OnCompleted += () =>
+        {
+            window.UpdateSortingOrder(window.SortLayerId, PuzzleOrders.EVENT_PROGRESS_AT_REST);
+            _getStarProductionUI.Clickable = true;
+        };
+        window.StartProgressAnimation();
     }
 
     private void FinishResult()
@@ -119,6 +129,7 @@ public sealed class PuzzleClearProducer : Component
         UserDataAccessorManager.PuzzleDataAccessor.ResetPlayingFlag();
         PuzzleRankingScoreUploader.Report(Handler, Stage.Score, GetExtraRankingScore);
         PuzzleUIPomkin.Instance.Hide();
+        _eventProgress?.RemoveFromStack();
         OpenBankIfNeeded();
     }
 

@@ -1,3 +1,5 @@
+using Cobbleton.Game.Events;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>The pictures of what giving up would lose.</summary>
@@ -25,14 +27,8 @@ public sealed class PuzzleGiveUpConfirmItemContainer : Component
         }
     }
 
-    public void AddQuotaEventItem(QuotaEventMasterInfo eventMaster, int count) => Add(
-        Sprites.Get(eventMaster.GoalType switch
-        {
-            QuotaEventGoalType.Propeller => "items/propeller",
-            QuotaEventGoalType.OneColorEraser => "items/rainbow",
-            _ => "pieces/red",
-        }),
-        $"{count}");
+    public void AddQuotaEventItem(QuotaEventMasterInfo eventMaster, int count) =>
+        Add(QuotaEventGoalImage.GetSprite(eventMaster.GoalType), $"{count}");
 
     public void AddRankingEventItem(RankingEventMasterInfo eventMaster, int count) =>
         Add(Pictures.GetRankingEventGoalIcon(eventMaster.GoalType), $"{count}");

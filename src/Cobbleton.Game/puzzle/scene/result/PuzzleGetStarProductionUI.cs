@@ -109,7 +109,7 @@ public sealed class PuzzleGetStarProductionUI : Component
     {
         if (Handler.IsSeasonEventEnabled(out var seasonScore))
         {
-            AddScore(Sprites.Get("icons/crown"), seasonScore);
+            AddScore(Sprites.Get("events/lantern"), seasonScore);
         }
 
         if (Handler.IsRankingEventEnabled(out var ranking))

@@ -4,7 +4,7 @@ using Cobbleton.Game.Home;
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Starts the play with the chosen support items, and opens what the start window leads to.</summary>
-public sealed class PuzzleStartConfirmationPresenter : WindowPresenter
+public sealed partial class PuzzleStartConfirmationPresenter : WindowPresenter
 {
     private static bool IsRetry => SceneNavigator.CurrentSceneName == SceneNames.PUZZLE;
 
@@ -15,6 +15,8 @@ public sealed class PuzzleStartConfirmationPresenter : WindowPresenter
         View.StartButton.Clicked += OnStartButton;
         View.SupportItemUiView.OnClickedItemShort += OpenSupportItemPurchaseWindow;
         View.ChangeSkinButton.AddSafeClickEvent(() => OpenSkinSelectDialog().Initialize());
+        CreateActiveContinuousClearBonus();
+        CreateQuotaEventButtons();
     }
 
     public override void OnBack()

@@ -28,7 +28,7 @@ public sealed class PuzzleStartConfirmationView : WindowView
     public PuzzleSupportItemUIView SupportItemUiView { get; } = PuzzleSupportItemUIView.Create();
 
     /// <summary>Under the start button, for the cards of running events.</summary>
-    public LayoutGroup ActiveContinuousClearBonusRoot { get; } = Kit.Column().Spaced(8).Named("EventButtons");
+    public LayoutGroup ActiveContinuousClearBonusRoot { get; } = Kit.Column().Spaced(18).Named("EventButtons");
 
     private static bool IsAtHome => SceneNavigator.CurrentSceneName == SceneNames.HOME;
 

@@ -153,13 +153,19 @@ public sealed class RankingEventDataAccessor : UserDataBase
     /// <summary>Moves up or down a league by the final order, if that league exists as of this event.</summary>
     public void UpdateLeague(RankingEventMasterInfo rankingMaster, int rankingOrder)
     {
-        if (CurrentLeagueMaster is { } league
-            && MasterDataAccessor.RankingEventLeagueMasterData.Find(LeagueAfter(league, rankingOrder)) is { } target
-            && rankingMaster.EventId >= target.ConditionEventId)
+        if (CurrentLeagueMaster is { } league)
         {
-            _eventLeagueId = target.LeagueId;
+            _eventLeagueId = FindLeagueAfter(league, rankingMaster, rankingOrder).LeagueId;
         }
     }
+
+    /// <summary>The league that a final order leads to; the same one when there is no move.</summary>
+    public static RankingEventLeagueMasterInfo FindLeagueAfter(
+        RankingEventLeagueMasterInfo league, RankingEventMasterInfo rankingMaster, int rankingOrder) =>
+        MasterDataAccessor.RankingEventLeagueMasterData.Find(LeagueAfter(league, rankingOrder)) is { } target
+        && rankingMaster.EventId >= target.ConditionEventId
+            ? target
+            : league;
 
     private static int LeagueAfter(RankingEventLeagueMasterInfo league, int order) => league switch
     {

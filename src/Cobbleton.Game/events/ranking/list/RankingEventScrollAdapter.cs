@@ -1,0 +1,24 @@
+namespace Cobbleton.Game.Events;
+
+/// <summary>Glides a ranking's list to a row, until the player touches it.</summary>
+public sealed class RankingEventScrollAdapter(RecyclingList<RankingEventCell> list) : Component, IPointerHandler
+{
+    private const float GLIDE_SECONDS = 0.5f;
+
+    private Tween? _glide;
+
+    public void GlideTo(int index)
+    {
+        var from = list.ScrollView.Offset;
+        list.ScrollTo(index);
+        var to = list.ScrollView.Offset;
+        list.ScrollView.Offset = from;
+        _glide = Tween.Value(Node, from, to, GLIDE_SECONDS, offset => list.ScrollView.Offset = offset).Ease(Curve.OutCubic);
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _glide?.Kill();
+        list.ScrollView.StopMovement();
+    }
+}
