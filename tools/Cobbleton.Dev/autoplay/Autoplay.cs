@@ -4,7 +4,7 @@ using Cobbleton.Game.Puzzle;
 namespace Cobbleton.Dev;
 
 /// <summary>How one play went.</summary>
-/// <param name="IsStuck">It ended with moves left, on a board that no shuffle could give a move.</param>
+/// <param name="IsStuck">It ended with moves left, on a board without a cell in which a move could be made.</param>
 /// <param name="Fault">What went wrong, with the actions that led to it.</param>
 public sealed record PlayResult(
     string Stage, int Seed, bool IsCleared, bool IsStuck, int Moves, double GameSeconds, double WallSeconds, string? Fault);

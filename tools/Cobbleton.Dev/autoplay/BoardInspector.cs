@@ -57,7 +57,8 @@ public static class BoardInspector
         _ when piece.Node.LocalPosition.Length() > CENTRE_TOLERANCE => $"is off centre by {piece.Node.LocalPosition}",
         PuzzleBlockPiece { EnduranceValue: <= 0 } or PuzzleEnduranceDamageablePiece { ShouldDeleteWhenDamage: true } =>
             "is broken",
-        _ when PuzzlePieceFallingCalculator.GetFallTarget(stage, slot) is { } target => $"could fall to {target.Slot.Position}",
+        _ when PuzzlePieceFallingCalculator.GetFallSlotIfneeded(stage, slot) is { } target =>
+            $"could fall to {target.Slot.Position}",
         _ => null,
     };
 
@@ -137,11 +138,13 @@ public static class BoardInspector
             && (!stage.AreaGimmick.TryGetBulletTargetInfo(slot.Position, out var area) || area.GoalType == goalType);
     }
 
-    /// <summary>A board without a move must have been shuffled, unless it has no free piece to shuffle.</summary>
+    /// <summary>A board must offer a move, unless it has no cell in which the player could be given one.</summary>
     private static string? FindMissingMove(HeadlessPlay play) =>
-        play is { IsOver: false, WasShuffled: false, Board.Shuffler.Enabled: true }
-        && play.Stage.SlotSet.GetMatchingPieceCount(false) > 0
+        play is { IsOver: false, Board.Shuffler.Enabled: true }
+        && play.Stage.SlotSet.Any(slot => slot.Piece is null or PuzzleBasicPiece
+            && PuzzleSlotUtility.CanSelectSlot(play.Stage, slot)
+            && !play.Stage.IsShielded(slot))
         && play.Board.Shuffler.ShouldShuffle()
-            ? "there is no move, and no shuffle followed"
+            ? "there is no move"
             : null;
 }

@@ -72,9 +72,6 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
 
     public float RocketSpeed { get; } = 20;
 
-    /// <summary>The speed of the row and column boosters.</summary>
-    public float EraseCrosePieceSpped { get; } = 20;
-
     public Curve WarpAlphaAnimationCurve { get; } = Curve.Lines((0, 1), (0.5f, 0), (1, 1));
 
     public Curve WarpScaleAnimationCurve { get; } = Curve.Lines((0, 1), (0.5f, 0.35f), (1, 1));

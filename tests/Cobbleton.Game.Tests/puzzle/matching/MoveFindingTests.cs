@@ -66,15 +66,20 @@ public sealed class MoveFindingTests
         Assert.False(play.Settle().Play.WasShuffled);
     }
 
-    [Fact]
-    public void A_board_that_no_shuffle_can_help_is_tried_a_few_times_and_then_left()
+    [Theory]
+    [InlineData("R - G - B - R", 3)]
+    [InlineData("R+chain _ G+chain", 0)]
+    public void A_board_that_no_shuffle_can_help_is_given_a_propeller_for_every_move(string rows, int expectedShuffles)
     {
-        using var play = TestPlay.Start(5, "R - G - B - R");
+        using var play = TestPlay.Start(5, rows);
         var shuffles = 0;
         play.Board.Shuffler.ChangedState += isShuffling => shuffles += isShuffling ? 1 : 0;
         play.Board.Shuffler.Enabled = true;
 
-        Assert.True(play.Play.TrySettle());
-        Assert.Equal(3, shuffles);
+        var gift = Assert.Single(play.Settle().Stage.SlotSet.GetSlotList(PuzzlePieceType.Propeller));
+        Assert.Equal((expectedShuffles, 5), (shuffles, play.MovesLeft));
+
+        play.Tap(gift.Position).Settle();
+        Assert.Equal((1, 4), (play.Stage.SlotSet.CountSlot(PuzzlePieceType.Propeller), play.MovesLeft));
     }
 }

@@ -66,9 +66,7 @@ public sealed class PuzzleSlotSelectionProcessor(PuzzleStage stage)
         var canSwap = CanSelect && AreNeighbours(slotA, slotB) && MoveablePieceChecker.CanReplacePiece(stage, slotA, slotB);
         if (canSwap)
         {
-            CanSelect = false;
-            stage.SelectTwoSlot(
-                slotA, slotB, PuzzleMatchChecker.Check(stage.TakeSnapshot(), slotA, slotB), () => CanSelect = true);
+            SelectTwoSlot(slotA, slotB);
         }
 
         CancelSelect();
@@ -89,6 +87,14 @@ public sealed class PuzzleSlotSelectionProcessor(PuzzleStage stage)
 
     private static bool AreNeighbours(PuzzleSlot a, PuzzleSlot b) =>
         Math.Abs(a.Position.X - b.Position.X) + Math.Abs(a.Position.Y - b.Position.Y) == 1;
+
+    private void SelectTwoSlot(PuzzleSlot slotA, PuzzleSlot slotB)
+    {
+        CanSelect = false;
+        stage.SelectTwoSlot(slotA, slotB, PuzzleMatchChecker.Check(stage.TakeSnapshot(), slotA, slotB), ActivateSelect);
+    }
+
+    private void ActivateSelect() => CanSelect = true;
 
     private void Select(PuzzleSlot slot)
     {

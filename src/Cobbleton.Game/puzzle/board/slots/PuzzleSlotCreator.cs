@@ -11,12 +11,17 @@ public static class PuzzleSlotCreator
         slotSet.Node.LocalPosition = PuzzleStageSetting.GetZeroPosition();
         foreach (var slotInfo in puzzleStageSetting.SlotSetting.InfoList)
         {
-            var slot = Templates.Instantiate<PuzzleSlot>(GetTemplatePath(slotInfo.SlotType), slotSet.Node);
-            slot.Init(slotInfo);
-            slotSet.AddSlot(slot);
+            slotSet.AddSlot(CreateSlot(slotSet.Node, slotInfo));
         }
 
         return slotSet;
+    }
+
+    private static PuzzleSlot CreateSlot(Node parent, PuzzleSlotInfo slotInfo)
+    {
+        var slot = Templates.Instantiate<PuzzleSlot>(GetTemplatePath(slotInfo.SlotType), parent);
+        slot.Init(slotInfo);
+        return slot;
     }
 
     private static string GetTemplatePath(PuzzleSlotType slotType) => slotType switch

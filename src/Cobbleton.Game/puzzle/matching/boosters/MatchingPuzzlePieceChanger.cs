@@ -25,13 +25,17 @@ public static class MatchingPuzzlePieceChanger
             return false;
         }
 
-        var chosen = candidates.GetAtRandom();
-        if (!PuzzlePieceFlyer.FlyIfNeeded(chosen, null, slot => PutBenefit(slot, benefitsType)))
-        {
-            PutBenefit(chosen, benefitsType);
-        }
-
+        PutBenefitsPiece(candidates.GetAtRandom(), benefitsType);
         return true;
+    }
+
+    /// <summary>Puts a special piece into the cell. A piece there that a goal counts flies off first.</summary>
+    public static void PutBenefitsPiece(PuzzleSlot slot, PuzzleBenefitsPieceType benefitsType)
+    {
+        if (!PuzzlePieceFlyer.FlyIfNeeded(slot, null, emptied => ChangeToBenefit(emptied, benefitsType)))
+        {
+            ChangeToBenefit(slot, benefitsType);
+        }
     }
 
     /// <summary>Turns the piece of a cell into the bomb or rocket that a leftover move has earned.</summary>
@@ -42,7 +46,7 @@ public static class MatchingPuzzlePieceChanger
         piece.PlayAppearAnimation(ChangePiece(stage.SlotSet.GetSlot(slotPosition)!, piece) + callback);
     }
 
-    private static void PutBenefit(PuzzleSlot slot, PuzzleBenefitsPieceType benefitsType)
+    private static void ChangeToBenefit(PuzzleSlot slot, PuzzleBenefitsPieceType benefitsType)
     {
         var piece = Create(benefitsType);
         var unlock = ChangePiece(slot, piece);

@@ -30,7 +30,7 @@ public sealed class PuzzleSubItemErasePiecesPlayer(PuzzleStage stage)
     private sealed class Shot
     {
         /// <summary>The projectile flies right or up, so a cell is passed once it lies behind in this direction.</summary>
-        private static readonly Vector2 _moveOnVec = Vector2.One;
+        private static readonly Vector2 MoveOnVec = Vector2.One;
 
         private readonly PuzzleStage _stage;
         private readonly Queue<PuzzleSlot> _targets = [];
@@ -62,7 +62,7 @@ public sealed class PuzzleSubItemErasePiecesPlayer(PuzzleStage stage)
             SEManager.Instance.Play("SE/VanishPieceOfEraseCrossPieceParticle");
             while (_targets.TryPeek(out var next))
             {
-                if (Vector2.Dot(next.Node.Position - projectile.Position, _moveOnVec) < 0)
+                if (Vector2.Dot(next.Node.Position - projectile.Position, MoveOnVec) < 0)
                 {
                     HitNext();
                 }

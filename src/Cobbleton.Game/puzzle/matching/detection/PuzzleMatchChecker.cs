@@ -50,14 +50,14 @@ public static class PuzzleMatchChecker
             {
                 if (FreeColorAt(position) is { } color && FindLines(position, color))
                 {
-                    var square = _group.Count == PIECE_MATCH_COUNT ? FindSquare(position) : null;
+                    var square = _group.Count == PIECE_MATCH_COUNT ? SearchSquaredConnections(position) : null;
                     _result.Set(infoSet, square ?? _group, position, direction);
                 }
             }
 
             foreach (var (position, direction) in triggers)
             {
-                if (FreeColorAt(position) is not null && FindSquare(position) is { } square)
+                if (FreeColorAt(position) is not null && SearchSquaredConnections(position) is { } square)
                 {
                     _result.Set(infoSet, square, position, direction);
                 }
@@ -75,55 +75,67 @@ public static class PuzzleMatchChecker
         {
             _group.Clear();
             _group.Add(start);
-            Grow(start, color);
+            SearchMatchPositionList(start, color);
             return _group.Count >= PIECE_MATCH_COUNT;
         }
 
-        private void Grow(GridPoint from, MatchingPuzzlePieceType color)
+        private void SearchMatchPositionList(GridPoint from, MatchingPuzzlePieceType color)
         {
             var firstGained = _group.Count;
-            AddLine(from, new GridPoint(1, 0), color);
-            AddLine(from, new GridPoint(0, 1), color);
+            Search4DirectionsConnectingPiece(from, color);
             var end = _group.Count;
             for (var i = firstGained; i < end; i++)
             {
-                Grow(_group[i], color);
+                SearchMatchPositionList(_group[i], color);
             }
         }
 
-        private void AddLine(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
+        private void Search4DirectionsConnectingPiece(GridPoint from, MatchingPuzzlePieceType color)
         {
-            var start = _group.Count;
-            Walk(from, step, color);
-            Walk(from, new GridPoint(-step.X, -step.Y), color);
-            var gained = _group.Count - start;
+            Get2OrMoreConnectingPiecePositionList(from, GridPoint.Right, color, _group);
+            Get2OrMoreConnectingPiecePositionList(from, GridPoint.Up, color, _group);
+        }
+
+        /// <summary>Appends the cells on both sides along an axis, provided they make a line with the starting cell.</summary>
+        private void Get2OrMoreConnectingPiecePositionList(
+            GridPoint from, GridPoint axis, MatchingPuzzlePieceType color, List<GridPoint> results)
+        {
+            var start = results.Count;
+            GetConnectingPiecePositions(from, axis, color, results);
+            GetConnectingPiecePositions(from, axis * -1, color, results);
+            var gained = results.Count - start;
             if (gained < PIECE_MATCH_COUNT - 1)
             {
-                _group.RemoveRange(start, gained);
+                results.RemoveRange(start, gained);
             }
         }
 
-        private void Walk(GridPoint from, GridPoint step, MatchingPuzzlePieceType color)
+        private void GetConnectingPiecePositions(
+            GridPoint from, GridPoint step, MatchingPuzzlePieceType color, List<GridPoint> results)
         {
-            for (var cell = from + step; FreeColorAt(cell) == color && !_group.Contains(cell); cell += step)
+            for (var cell = from + step; FreeColorAt(cell) == color && !results.Contains(cell); cell += step)
             {
-                _group.Add(cell);
+                results.Add(cell);
             }
         }
 
-        private List<GridPoint>? FindSquare(GridPoint position)
+        private List<GridPoint>? SearchSquaredConnections(GridPoint position)
         {
             foreach (var offset in SQUARE_CONNECTION_OFFSETS)
             {
-                var corner = position + offset;
-                if (infoSet.GetMatchingPieceInfo(corner) is { } info && IsSquare(corner, info.MatchingPieceType))
+                if (SearchSquaredConnection(position + offset) is { } square)
                 {
-                    return CollectSquare(corner, info.MatchingPieceType);
+                    return square;
                 }
             }
 
             return null;
         }
+
+        private List<GridPoint>? SearchSquaredConnection(GridPoint corner) =>
+            infoSet.GetMatchingPieceInfo(corner) is { } info && IsSquare(corner, info.MatchingPieceType)
+                ? CollectSquare(corner, info.MatchingPieceType)
+                : null;
 
         private bool IsSquare(GridPoint corner, MatchingPuzzlePieceType color)
         {

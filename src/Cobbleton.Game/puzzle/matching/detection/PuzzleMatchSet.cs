@@ -58,12 +58,12 @@ public sealed class PuzzleMatchSet
         var row = group.FindAll(cell => cell.Y == trigger.Y);
         var column = group.FindAll(cell => cell.X == trigger.X);
         var line = row.Count > column.Count ? row : column;
-        var cross = group.Select(center => GetCross(group, center)).MaxBy(cells => cells.Count)!;
+        var cross = group.Select(center => GetCrossInfoList(group, center)).MaxBy(cells => cells.Count)!;
         var best = cross.Count > line.Count ? cross : line;
         return best.Count > PuzzleMatchChecker.PIECE_MATCH_COUNT ? best : FindSquare(group) ?? best;
     }
 
-    private static List<GridPoint> GetCross(List<GridPoint> group, GridPoint center)
+    private static List<GridPoint> GetCrossInfoList(List<GridPoint> group, GridPoint center)
     {
         var row = group.FindAll(cell => cell.Y == center.Y && cell != center);
         var column = group.FindAll(cell => cell.X == center.X && cell != center);
@@ -74,14 +74,21 @@ public sealed class PuzzleMatchSet
     {
         foreach (var corner in group)
         {
-            var others = Array.ConvertAll(PuzzleMatchChecker.SquareOffsets, offset => corner + offset);
-            if (others.All(group.Contains))
+            if (TryGetSquareInfoList(group, corner, out var square))
             {
-                var border = PuzzleSlotUtility.SQUARE_MATCH_ADDITIONAL_OFFSET.Select(offset => corner + offset);
-                return [corner, .. others, .. border.Where(group.Contains)];
+                return square;
             }
         }
 
         return null;
+    }
+
+    /// <summary>The square on a bottom-left corner, followed by the cells of the group that touch its edges.</summary>
+    private static bool TryGetSquareInfoList(List<GridPoint> group, GridPoint corner, out List<GridPoint> square)
+    {
+        var others = Array.ConvertAll(PuzzleMatchChecker.SquareOffsets, offset => corner + offset);
+        var border = PuzzleSlotUtility.SQUARE_MATCH_ADDITIONAL_OFFSET.Select(offset => corner + offset);
+        square = [corner, .. others, .. border.Where(group.Contains)];
+        return others.All(group.Contains);
     }
 }

@@ -18,13 +18,13 @@ internal sealed class LandingMatchChecker(PuzzleStage stage)
 
         for (var x = -1; x <= 1; x++)
         {
-            if (IsFallingInto(slot.Position + new GridPoint(x, 0)) || IsFallingInto(slot.Position + new GridPoint(x, 1)))
+            if (ExistFaller(slot.Position, x))
             {
                 Postpone(slot.Position);
                 return false;
             }
 
-            if (IsLineAboutToForm(slot.Position, piece.MatchingPieceType, x))
+            if (ExistFaller(slot.Position, piece.MatchingPieceType, x))
             {
                 return false;
             }
@@ -68,8 +68,12 @@ internal sealed class LandingMatchChecker(PuzzleStage stage)
         }
     }
 
+    /// <summary>Whether a piece is falling into the cell <paramref name="x"/> columns away, or the one above that.</summary>
+    private bool ExistFaller(GridPoint position, int x) =>
+        IsFallingInto(position + new GridPoint(x, 0)) || IsFallingInto(position + new GridPoint(x, 1));
+
     /// <summary>Whether a piece of the colour is coming down <paramref name="x"/> columns away to complete a line.</summary>
-    private bool IsLineAboutToForm(GridPoint position, MatchingPuzzlePieceType color, int x)
+    private bool ExistFaller(GridPoint position, MatchingPuzzlePieceType color, int x)
     {
         var fallingCount = 0;
         for (var row = x == 0 ? 1 : 0; row < PuzzleMatchChecker.PIECE_MATCH_COUNT; row++)
@@ -86,12 +90,11 @@ internal sealed class LandingMatchChecker(PuzzleStage stage)
 
             if (!slot.IsLockedWith(PuzzleSlotLockType.Fall))
             {
-                return row == 0 && HasColor(slot, color) && IsLineAboutToForm(position, color, x + Math.Sign(x));
+                return row == 0 && HasColor(slot, color) && ExistFaller(position, color, x + Math.Sign(x));
             }
 
             fallingCount++;
-            var fallsFurther = SlotAt(position + new GridPoint(x, -fallingCount))?.CanPutPiece == true;
-            if (!fallsFurther)
+            if (!IsPassing(position + new GridPoint(x, -fallingCount)))
             {
                 return HasColor(slot, color) && HasColor(SlotAt(position + new GridPoint(-x, -row)), color);
             }
@@ -107,7 +110,7 @@ internal sealed class LandingMatchChecker(PuzzleStage stage)
             return null;
         }
 
-        var snapshot = stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
+        var snapshot = stage.TakeSnapshot();
         var result = PuzzleMatchChecker.Check(snapshot, position);
         if (!result.IsMatch)
         {
@@ -123,6 +126,9 @@ internal sealed class LandingMatchChecker(PuzzleStage stage)
         SlotAt(position) is { IsLocked: false } slot
         && PuzzleSlotUtility.GetMatchingPieceIfNeeded(slot) is { } piece
         && stage.SlotSet.NeighboursOf(slot).Any(neighbour => HasColor(neighbour, piece.MatchingPieceType));
+
+    /// <summary>Whether the cell has room, so that the pieces falling above it will go further down.</summary>
+    private bool IsPassing(GridPoint position) => SlotAt(position)?.CanPutPiece == true;
 
     private bool IsFallingInto(GridPoint position) => SlotAt(position)?.IsLockedWith(PuzzleSlotLockType.Fall) == true;
 

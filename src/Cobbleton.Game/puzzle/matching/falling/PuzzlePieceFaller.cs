@@ -23,37 +23,28 @@ internal sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot,
     /// <summary>The slot in which the current leg ends.</summary>
     public PuzzleSlot TargetPuzzleSlot { get; private set; } = firstSlot;
 
-    /// <summary>Cells a second.</summary>
-    private float Speed =>
-        adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / ACCELERATION_DISTANCE, 1));
-
     /// <param name="target">Where the leg ends.</param>
     /// <param name="isTransparent">The piece starts outside the board and fades in over the last cell.</param>
-    public void BeginLeg(FallTarget target, bool isTransparent)
+    public void BeginFall(PuzzleSlot target, bool isTransparent)
     {
-        var overshoot = _legDistance - _legLength;
-        TargetPuzzleSlot = target.Slot;
-        _isWarp = target.WarpEntrance is not null;
-        _isTransparent = isTransparent;
-        _stopMovePieceAction ??= piece.StartMove();
-        _legStart = piece.Node.Position;
-        _legEnd = target.Slot.Node.Position;
-        _legLength = _isWarp ? CELL : Vector2.Distance(_legStart, _legEnd);
-        _fallDirection = _isWarp || _legLength == 0 ? -Vector2.UnitY : (_legEnd - _legStart) / _legLength;
-        if (_isWarp)
-        {
-            piece.StopAnimation();
-        }
+        var way = target.Node.Position - piece.Node.Position;
+        var length = way.Length();
+        (_isWarp, _isTransparent) = (false, isTransparent);
+        BeginLeg(target, length, length == 0 ? -Vector2.UnitY : way / length);
+    }
 
-        // What the last step had left over goes into this leg, or a long fall would stutter at every cell.
-        _legDistance = Math.Clamp(overshoot, 0, _legLength / 2);
-        Show();
+    /// <summary>A leg through a warp takes as long as a fall of one cell.</summary>
+    public void BeginWarp(PuzzleSlot target)
+    {
+        _isWarp = true;
+        piece.StopAnimation();
+        BeginLeg(target, CELL, -Vector2.UnitY);
     }
 
     /// <summary>Moves the piece by one frame and tells whether its leg has ended.</summary>
     public bool AdvanceFall(float deltaTime)
     {
-        var step = CELL * Speed * deltaTime;
+        var step = CELL * GetSpeed() * deltaTime;
         _totalFallDistance += step;
         _legDistance += step;
         if (_legDistance < _legLength)
@@ -75,7 +66,21 @@ internal sealed class PuzzlePieceFaller(PuzzlePiece piece, PuzzleSlot firstSlot,
         _stopMovePieceAction = null;
     }
 
-    public void Landed() => piece.Landed(adjustValue, Speed, _fallDirection);
+    public void Landed() => piece.Landed(adjustValue, GetSpeed(), _fallDirection);
+
+    /// <summary>Cells a second.</summary>
+    private float GetSpeed() =>
+        adjustValue.PieceFallingAnimationCurve.Evaluate(Math.Min(_totalFallDistance / ACCELERATION_DISTANCE, 1));
+
+    private void BeginLeg(PuzzleSlot target, float length, Vector2 direction)
+    {
+        // What the last step had left over goes into this leg, or a long fall would stutter at every cell.
+        _legDistance = Math.Clamp(_legDistance - _legLength, 0, length / 2);
+        (TargetPuzzleSlot, _legLength, _fallDirection) = (target, length, direction);
+        (_legStart, _legEnd) = (piece.Node.Position, target.Node.Position);
+        _stopMovePieceAction ??= piece.StartMove();
+        Show();
+    }
 
     private void Show()
     {

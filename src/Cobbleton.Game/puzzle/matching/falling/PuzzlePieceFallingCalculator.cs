@@ -6,15 +6,12 @@ public static class PuzzlePieceFallingCalculator
     private static readonly GridPoint OFFSET_TOP_LEFT = new(-1, 1);
     private static readonly GridPoint OFFSET_TOP_RIGHT = new(1, 1);
 
-    /// <summary>The slot into which the piece of a slot moves next.</summary>
-    public static PuzzleSlot? GetFallSlotIfneeded(PuzzleStage stage, PuzzleSlot? fromSlot) =>
-        GetFallTarget(stage, fromSlot)?.Slot;
-
     /// <summary>The cell a spawn position would fill now, or the spawn position itself when there is none.</summary>
     public static GridPoint GetFallSlotPosition(PuzzleStage stage, GridPoint spawnPosition) =>
-        GetStraightTarget(stage, spawnPosition)?.Slot.Position ?? spawnPosition;
+        GetFallTargetSlotIfNeeded(stage, spawnPosition)?.Slot.Position ?? spawnPosition;
 
-    public static FallTarget? GetFallTarget(PuzzleStage stage, PuzzleSlot? fromSlot)
+    /// <summary>Where the piece of a slot moves next.</summary>
+    public static FallTarget? GetFallSlotIfneeded(PuzzleStage stage, PuzzleSlot? fromSlot)
     {
         if (fromSlot is not { IsLocked: false, Piece: { IsMoving: false, CanFall: true } })
         {
@@ -28,11 +25,11 @@ public static class PuzzlePieceFallingCalculator
             return null;
         }
 
-        return GetStraightTarget(stage, position) ?? GetDiagonalTarget(stage, position);
+        return GetFallTargetSlotIfNeeded(stage, position) ?? GetDiagonalTarget(stage, position);
     }
 
     /// <summary>The first slot below that can hold a piece, through any number of pass-through slots and one warp.</summary>
-    public static FallTarget? GetStraightTarget(PuzzleStage stage, GridPoint from)
+    public static FallTarget? GetFallTargetSlotIfNeeded(PuzzleStage stage, GridPoint from)
     {
         for (var current = from; ; current += GridPoint.Down)
         {

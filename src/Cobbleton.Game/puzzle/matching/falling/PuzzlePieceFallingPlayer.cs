@@ -26,6 +26,12 @@ public sealed class PuzzlePieceFallingPlayer
     /// <summary>Starts every fall that is possible now, then spawns.</summary>
     public void StartDecision()
     {
+        CreateFallerIfNeeded();
+        _stage.PieceSpawner.SpawnIfNeeded(_stage, _spawn);
+    }
+
+    private void CreateFallerIfNeeded()
+    {
         // A leg frees its start slot at once, so from the bottom up a whole column starts in one pass.
         var slotSet = _stage.SlotSet;
         for (var x = slotSet.PositionMax.X; x >= 0; x--)
@@ -33,14 +39,12 @@ public sealed class PuzzlePieceFallingPlayer
             for (var y = 0; y <= slotSet.PositionMax.Y; y++)
             {
                 if (slotSet.GetSlot(new GridPoint(x, y)) is { Piece: { } piece } slot
-                    && PuzzlePieceFallingCalculator.GetFallTarget(_stage, slot) is { } target)
+                    && PuzzlePieceFallingCalculator.GetFallSlotIfneeded(_stage, slot) is { } target)
                 {
-                    LeaveSlot(CreateFaller(piece, slot), slot, target);
+                    UpdateFaller(CreateFaller(piece, slot), slot, target);
                 }
             }
         }
-
-        _stage.PieceSpawner.SpawnIfNeeded(_stage, _spawn);
     }
 
     private void OnFrame()
@@ -91,7 +95,7 @@ public sealed class PuzzlePieceFallingPlayer
     {
         var start = _stage.SlotSet.GetSlot(_stage.SlotSet.WorldPositionToSlotPosition(piece.Node.Position));
         var isOutside = start is null || !PuzzleSlotUtility.CanPutPiece(start);
-        BeginLeg(CreateFaller(piece, target.Slot), target, isOutside);
+        UpdateFaller(CreateFaller(piece, target.Slot), target, isOutside);
     }
 
     private PuzzlePieceFaller CreateFaller(PuzzlePiece piece, PuzzleSlot slot)
@@ -101,7 +105,7 @@ public sealed class PuzzlePieceFallingPlayer
         return faller;
     }
 
-    private void LeaveSlot(PuzzlePieceFaller faller, PuzzleSlot from, FallTarget target)
+    private void UpdateFaller(PuzzlePieceFaller faller, PuzzleSlot from, FallTarget target)
     {
         if (target.WarpEntrance is not null || from.Position.X == target.Slot.Position.X)
         {
@@ -109,7 +113,7 @@ public sealed class PuzzlePieceFallingPlayer
         }
 
         from.SetPiece(null, true);
-        BeginLeg(faller, target, isTransparent: false);
+        UpdateFaller(faller, target, isTransparent: false);
     }
 
     private void PassCells(GridPoint from, GridPoint to)
@@ -121,23 +125,26 @@ public sealed class PuzzlePieceFallingPlayer
         }
     }
 
-    private void BeginLeg(PuzzlePieceFaller faller, FallTarget target, bool isTransparent)
+    private void UpdateFaller(PuzzlePieceFaller faller, FallTarget target, bool isTransparent)
     {
         target.Slot.SetPiece(faller.TargetPiece, false);
         target.Slot.Lock(PuzzleSlotLockType.Fall);
         if (target.WarpEntrance is { } entrance)
         {
             _stage.TurnEndProcessorPlayer.GetWarpSlotPassingNumCounter().IncreaseCount(entrance);
+            faller.BeginWarp(target.Slot);
         }
-
-        faller.BeginLeg(target, isTransparent);
+        else
+        {
+            faller.BeginFall(target.Slot, isTransparent);
+        }
     }
 
     private void OnFinishedFall(PuzzlePieceFaller faller)
     {
         var slot = faller.TargetPuzzleSlot;
         slot.UnlockIf(PuzzleSlotLockType.Fall);
-        if (PuzzlePieceFallingCalculator.GetFallTarget(_stage, slot) is not { } next)
+        if (PuzzlePieceFallingCalculator.GetFallSlotIfneeded(_stage, slot) is not { } next)
         {
             FinishFall(faller, slot);
         }
@@ -148,7 +155,7 @@ public sealed class PuzzlePieceFallingPlayer
         }
         else
         {
-            LeaveSlot(faller, slot, next);
+            UpdateFaller(faller, slot, next);
         }
     }
 

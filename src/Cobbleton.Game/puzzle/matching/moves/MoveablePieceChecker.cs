@@ -4,8 +4,7 @@ namespace Cobbleton.Game.Puzzle;
 public static class MoveablePieceChecker
 {
     /// <summary>The best move on the live board, or null when it offers none.</summary>
-    public static PuzzleHintInfo? GetHintInfo(PuzzleStage stage) =>
-        GetHintInfo(stage, stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false));
+    public static PuzzleHintInfo? GetHintInfo(PuzzleStage stage) => GetHintInfo(stage, stage.TakeSnapshot());
 
     public static PuzzleHintInfo? GetHintInfo(PuzzleStage stage, MatchingPieceInfoSet infoSet) =>
         GetMovedAfterResults(stage, infoSet).MaxBy(result => result.FistMathPieceNum) is { } best
@@ -75,5 +74,6 @@ public static class MoveablePieceChecker
 
     private static bool CanCombineErasersOnArea(PuzzleStage stage, PuzzleSlot slot) =>
         stage.SlotSet.Any(stage.IsShielded)
-        && stage.SlotSet.NeighboursOf(slot).Any(neighbour => neighbour.Piece is PuzzleOneColorEraser);
+        && stage.SlotSet.NeighboursOf(slot)
+            .Any(neighbour => neighbour.Piece is PuzzleOneColorEraser && CanReplacePiece(stage, slot, neighbour));
 }

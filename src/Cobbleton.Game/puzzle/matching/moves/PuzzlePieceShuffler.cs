@@ -1,7 +1,8 @@
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>
-/// Rearranges the board: by itself when it offers no move, and at once when the player uses the shuffle booster.
+/// Rearranges the board: by itself when it offers no move, and at once when the player uses the shuffle booster. A board
+/// that no shuffle can help is given a propeller, so that the play can go on.
 /// </summary>
 public sealed class PuzzlePieceShuffler : Component
 {
@@ -11,7 +12,7 @@ public sealed class PuzzlePieceShuffler : Component
     /// <summary>Arrangements tried for one shuffle before the last is taken as it is.</summary>
     private const int MAX_ATTEMPTS = 30;
 
-    /// <summary>Shuffles in a row that may fail to give a move before the board is left alone until the player acts.</summary>
+    /// <summary>Shuffles in a row that may fail to give a move before the board is given up as beyond shuffling.</summary>
     private const int MAX_FRUITLESS_SHUFFLES = 3;
 
     private PuzzleStage _stage = null!;
@@ -69,11 +70,37 @@ public sealed class PuzzlePieceShuffler : Component
         if (_autoShuffleDelay >= IDLE_SECONDS)
         {
             (_autoShuffleDelay, _shouldCheckShuffle) = (0, false);
-            if (_stage.SlotSet.GetMatchingPieceCount(includeBlockPiece: false) > 0 && ShouldShuffle())
+            if (ShouldShuffle())
             {
-                BeginAutoShuffle();
+                ProvideMove();
             }
         }
+    }
+
+    private void ProvideMove()
+    {
+        if (_fruitlessShuffles < MAX_FRUITLESS_SHUFFLES && _stage.SlotSet.GetMatchingPieceCount(includeBlockPiece: false) > 0)
+        {
+            BeginAutoShuffle();
+        }
+        else if (FindCellForGift() is { } slot)
+        {
+            MatchingPuzzlePieceChanger.PutBenefitsPiece(slot, PuzzleBenefitsPieceType.Propeller);
+
+            // The gift may yet fall out of the player's reach.
+            _shouldCheckShuffle = true;
+        }
+    }
+
+    /// <summary>A plain piece within the player's reach, or else an empty cell.</summary>
+    private PuzzleSlot? FindCellForGift()
+    {
+        var reachable = _stage.SlotSet.Slots
+            .Where(slot => PuzzleSlotUtility.CanSelectSlot(_stage, slot) && !_stage.IsShielded(slot))
+            .ToList()
+            .Shuffle();
+        return reachable.FirstOrDefault(slot => slot.Piece is PuzzleBasicPiece)
+            ?? reachable.FirstOrDefault(slot => slot.Piece is null);
     }
 
     private void ShowMessage()
@@ -100,12 +127,18 @@ public sealed class PuzzlePieceShuffler : Component
             plan = new ShufflePlan(_stage, movable);
         }
 
+        _fruitlessShuffles += plan.IsPlayable ? 0 : 1;
+        _shouldCheckShuffle = true;
+        ShuffleImpl(plan);
+    }
+
+    private void ShuffleImpl(ShufflePlan plan)
+    {
         foreach (var (position, color) in plan.NewColors)
         {
             SlotAt(position).ChangePiece(PuzzlePieceGenerator.Instance.GetMatchingPiece(color));
         }
 
-        _shouldCheckShuffle = plan.IsPlayable || ++_fruitlessShuffles < MAX_FRUITLESS_SHUFFLES;
         Slide([.. plan.Moves.Select(move => (SlotAt(move.Source).Piece, SlotAt(move.Target)))]);
     }
 

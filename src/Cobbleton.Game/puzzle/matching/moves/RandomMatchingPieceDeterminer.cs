@@ -51,8 +51,10 @@ public static class RandomMatchingPieceDeterminer
     }
 
     private static bool CheckHint(PuzzleStageSetting stageSetting, MatchingPieceInfoSet snapshot) =>
-        MoveablePieceChecker.GetBoosterHintInfoByStageSetting(stageSetting) is not null
-        || snapshot.GetPositionList().Any(cell => cell.Neighbours().Any(neighbour =>
+        MoveablePieceChecker.GetBoosterHintInfoByStageSetting(stageSetting) is not null || CheckMathingPieceHint(snapshot);
+
+    private static bool CheckMathingPieceHint(MatchingPieceInfoSet snapshot) =>
+        snapshot.GetPositionList().Any(cell => cell.Neighbours().Any(neighbour =>
             snapshot.Contains(neighbour) && PuzzleMatchChecker.Check(snapshot, cell, neighbour).IsMatch));
 
     /// <summary>Builds lines of three; breaking each by a swap afterwards leaves the swap back as a move.</summary>

@@ -21,7 +21,7 @@ internal sealed class ShufflePlan
     {
         _stage = stage;
         _shuffled = new MatchingPieceInfoSet(movable);
-        _board = stage.SlotSet.GetMatchingPieceInfoSet(includeBlockPiece: true, includeGimmickPiece: false);
+        _board = stage.TakeSnapshot();
         _sources = [.. movable.GetPositionList()];
         _targets = [.. _sources.ToList().Shuffle()];
         foreach (var (info, target) in movable.Infos.Zip(_targets))
@@ -46,7 +46,7 @@ internal sealed class ShufflePlan
 
     private bool Repair()
     {
-        BreakMatches();
+        MatchCheckWithResolve();
         if (!HasMove)
         {
             if (!ChangeColorIfNeeded() || !HasMove)
@@ -54,13 +54,13 @@ internal sealed class ShufflePlan
                 ReplaceForceMatch();
             }
 
-            BreakMatches();
+            MatchCheckWithResolve();
         }
 
         return !HasMatch && HasMove;
     }
 
-    private void BreakMatches()
+    private void MatchCheckWithResolve()
     {
         foreach (var cell in PuzzleMatchChecker.Check(_board).GetMatchPositionList())
         {

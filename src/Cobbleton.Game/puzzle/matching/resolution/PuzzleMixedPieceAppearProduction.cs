@@ -33,18 +33,9 @@ internal sealed class PuzzleMixedPieceAppearProduction
             ClearInPlace(slot);
         }
 
-        var adjustValue = PuzzleAdjustValue.Instance;
         var gathering = new Sequence(_stage.Node);
-        foreach (var slot in _slotList.Where(slot => slot != _triggerSlot))
-        {
-            var piece = slot.Piece!;
-            piece.StopLandingIfNeeded();
-            gathering.Join(piece.Node.TweenPosition(_triggerSlot.Node.Position, adjustValue.BombCombineTime)
-                .Ease(adjustValue.BombCombineAnimationCurve));
-            PuzzleProductionGenerator.Instance.PlayReplacementParticle(slot, _triggerSlot);
-        }
-
-        gathering.OnComplete(ReleaseGatheredPieces);
+        _slotList.ForEach(slot => JoinToTriggerTweenIfNeeded(gathering, slot, PuzzleAdjustValue.Instance));
+        gathering.OnComplete(ReleasePiecesAfterAppearMixedPiece);
     }
 
     private static bool Gathers(PuzzleSlot slot) => slot.Piece is MatchingPuzzlePiece { ShouldMoveWhenGeneratingBomb: true };
@@ -64,9 +55,20 @@ internal sealed class PuzzleMixedPieceAppearProduction
         }
     }
 
-    private void ReleaseGatheredPieces()
+    private void JoinToTriggerTweenIfNeeded(Sequence gathering, PuzzleSlot slot, PuzzleAdjustValue adjustValue)
     {
-        var departures = new CallbackSet(PlaceMixedPiece);
+        if (slot != _triggerSlot && slot.Piece is { } piece)
+        {
+            piece.StopLandingIfNeeded();
+            gathering.Join(piece.Node.TweenPosition(_triggerSlot.Node.Position, adjustValue.BombCombineTime)
+                .Ease(adjustValue.BombCombineAnimationCurve));
+            PuzzleProductionGenerator.Instance.PlayReplacementParticle(slot, _triggerSlot);
+        }
+    }
+
+    private void ReleasePiecesAfterAppearMixedPiece()
+    {
+        var departures = new CallbackSet(OnRelasePieces);
         var allStarted = departures.GetCallback();
 
         // Snipers go last, so that they aim at the board as this match leaves it.
@@ -99,7 +101,7 @@ internal sealed class PuzzleMixedPieceAppearProduction
         }
     }
 
-    private void PlaceMixedPiece()
+    private void OnRelasePieces()
     {
         var special = CreateMixedPiece();
         var block = _triggerSlot.Piece as PuzzleBlockPiece;

@@ -5,6 +5,10 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The caps that keep special spawn kinds rare.</summary>
 public sealed class PuzzlePieceMaxPopNumSetting
 {
+    /// <summary>The kinds that are never capped.</summary>
+    private static readonly PuzzleSpawnPieceType[] IGNORE_PIECE_TYPE_LIST =
+        [.. PuzzlePieceUtility.BASIC_SPAWN_PIECE_TYPE_LIST, PuzzleSpawnPieceType.RewardPiece];
+
     [JsonPropertyName("_infoList")]
     public List<PuzzlePieceMaxPopNumInfo> InfoList { get; set; } = [];
 
@@ -18,8 +22,7 @@ public sealed class PuzzlePieceMaxPopNumSetting
     [JsonPropertyName("_autoMovePieceMaxNum")]
     public int AutoMovePieceMaxNum { get; set; }
 
-    public static bool IsUncapped(PuzzleSpawnPieceType pieceType) =>
-        pieceType is <= PuzzleSpawnPieceType.BasicPink or PuzzleSpawnPieceType.RewardPiece;
+    public static bool IsUncapped(PuzzleSpawnPieceType pieceType) => IGNORE_PIECE_TYPE_LIST.Contains(pieceType);
 
     public PuzzlePieceMaxPopNumInfo? GetInfo(PuzzleSpawnPieceType pieceType) =>
         InfoList.Find(info => info.PieceType == pieceType);

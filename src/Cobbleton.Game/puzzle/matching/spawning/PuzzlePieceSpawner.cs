@@ -40,7 +40,7 @@ public sealed class PuzzlePieceSpawner
     {
         foreach (var spawnInfo in _spawnSetting.SlotSpawnSettings)
         {
-            if (PuzzlePieceFallingCalculator.GetStraightTarget(stage, spawnInfo.Position) is { } target
+            if (PuzzlePieceFallingCalculator.GetFallTargetSlotIfNeeded(stage, spawnInfo.Position) is { } target
                 && CreatePiece(stage, spawnInfo) is { } piece)
             {
                 spawn(piece, target);

@@ -17,7 +17,7 @@ public sealed class PuzzleBlastApplyer
             return;
         }
 
-        if (slot.IsLocked && !(shouldDamage && TryTakeOver(slot, piece)))
+        if (slot.IsLocked && !(shouldDamage && UnlockSlotIfNeeded(slot, piece)))
         {
             if (shouldDamage && piece is PuzzleInterferenceGoalBasicPiece interference)
             {
@@ -41,7 +41,7 @@ public sealed class PuzzleBlastApplyer
         _shaker = null;
     }
 
-    private static bool TryTakeOver(PuzzleSlot slot, PuzzlePiece piece) => slot.CurrentLockType switch
+    private static bool UnlockSlotIfNeeded(PuzzleSlot slot, PuzzlePiece piece) => slot.CurrentLockType switch
     {
         PuzzleSlotLockType.NoDamageBlast => true,
         _ when piece.CanReplace => false,

@@ -12,8 +12,6 @@ public static class PuzzleBombPlayer
 
     public static bool IsPlaying => _blastList.Count > 0;
 
-    public static void Initialize() => Reset();
-
     public static void Reset()
     {
         _blastList.Clear();

@@ -10,8 +10,6 @@ public static class PuzzleOneColorChangerPlayerCreator
     /// <summary>A changer has finished at this world position.</summary>
     public static event Action<Vector2>? Played;
 
-    public static void Initialize() => Reset();
-
     public static void Reset()
     {
         _playerList.Clear();
@@ -38,10 +36,12 @@ public static class PuzzleOneColorChangerPlayerCreator
 
         var player = new PuzzleOneColorChangerPlayer(stage, targetSlots, changerSlot, changeTarget);
         _playerList.Add(player);
-        player.Begin(() =>
-        {
-            _playerList.Remove(player);
-            Played?.Invoke(changerSlot.Node.Position);
-        });
+        player.Begin(() => FinishOneColorChanger(player));
+    }
+
+    private static void FinishOneColorChanger(PuzzleOneColorChangerPlayer player)
+    {
+        _playerList.Remove(player);
+        Played?.Invoke(player.SourceSlot.Node.Position);
     }
 }

@@ -10,11 +10,13 @@ public static class PuzzleOneColorEraserDoublePlayer
         PuzzleProductionGenerator.Instance.PlayReplacementParticle(movedSlot, centerSlot);
         var eraser = Templates.Instantiate<PuzzleAllPieceEraser>(PuzzleAllPieceEraser.TEMPLATE, stage.Node);
         eraser.Node.Position = position;
-        eraser.PlayInvokeAnimation(() =>
-        {
-            PuzzleBombPlayer.PlayPuzzleAllPieceEraser(position, stage, onCompleted);
-            PuzzleCameraShaker.ShakeCamera();
-        });
+        eraser.PlayInvokeAnimation(() => StartBlast(stage, position, onCompleted));
         PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.MixRainbow);
+    }
+
+    private static void StartBlast(PuzzleStage stage, Vector2 position, Action? onCompleted)
+    {
+        PuzzleBombPlayer.PlayPuzzleAllPieceEraser(position, stage, onCompleted);
+        PuzzleCameraShaker.ShakeCamera();
     }
 }

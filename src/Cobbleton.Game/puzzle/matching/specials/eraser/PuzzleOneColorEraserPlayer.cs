@@ -58,6 +58,7 @@ public sealed class PuzzleOneColorEraserPlayer(PuzzleStage stage, List<PuzzleSlo
     private void SendToGoal(PuzzleSlot slot, PuzzlePiece piece, int damageSourceId)
     {
         var info = new PuzzlePieceInfo(piece);
+        PuzzleProductionGenerator.Instance.PlayVanishPieceParticle(piece, PuzzleParticleType.VanishPieceOfGoalParticle);
         PuzzleProductionGenerator.Instance.PlayVanishPieceParticle(piece, PuzzleProductionGenerator.VanishType.OneColorEraser);
         Locks.Unlock(slot);
         Stage.DeletePiece(slot, true, null);

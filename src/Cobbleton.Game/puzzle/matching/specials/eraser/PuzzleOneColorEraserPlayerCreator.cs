@@ -13,8 +13,6 @@ public static class PuzzleOneColorEraserPlayerCreator
     /// <inheritdoc cref="PuzzleOneColorEraserPlayer.DeletedPiece"/>
     public static event Action<GridPoint, int, PuzzlePieceInfo>? DeletedPiece;
 
-    public static void Initialize() => Reset();
-
     public static void Reset()
     {
         _playerList.Clear();
@@ -55,16 +53,21 @@ public static class PuzzleOneColorEraserPlayerCreator
         }
 
         var player = new PuzzleOneColorEraserPlayer(stage, targetSlots, eraserSlot);
-        player.DeletedPiece += (position, damageSourceId, info) => DeletedPiece?.Invoke(position, damageSourceId, info);
+        player.DeletedPiece += OnDeletePiece;
         _playerList.Add(player);
-        player.Begin(() =>
-        {
-            _playerList.Remove(player);
-            Played?.Invoke(eraserSlot.Node.Position);
-        });
+        player.Begin(() => FinishOneColorEraser(player));
     }
 
     public static void PlayDoubleOneColorEraser(
         PuzzleStage stage, PuzzleSlot movedSlot, PuzzleSlot centerSlot, Action? onCompleted) =>
         PuzzleOneColorEraserDoublePlayer.Begin(stage, movedSlot, centerSlot, onCompleted);
+
+    private static void OnDeletePiece(GridPoint position, int damageSourceId, PuzzlePieceInfo info) =>
+        DeletedPiece?.Invoke(position, damageSourceId, info);
+
+    private static void FinishOneColorEraser(PuzzleOneColorEraserPlayer player)
+    {
+        _playerList.Remove(player);
+        Played?.Invoke(player.SourceSlot.Node.Position);
+    }
 }

@@ -46,9 +46,8 @@ public sealed class PuzzlePiecePropellerBullet : FlyingProduction
 
     protected override void OnFrame()
     {
-        if (_retargetWait > 0)
+        if (WaitAndRetargetIfNeeded())
         {
-            Coast();
             return;
         }
 
@@ -116,8 +115,14 @@ public sealed class PuzzlePiecePropellerBullet : FlyingProduction
     private bool HasValidTarget() =>
         TargetId is { } id && PuzzlePiecePropellerPlayer.ValidatePropellerTarget(_stage, _targetSlot, id);
 
-    private void Coast()
+    /// <summary>Coasts for a moment after the target has gone, then picks another. False while the bullet is on course.</summary>
+    private bool WaitAndRetargetIfNeeded()
     {
+        if (_retargetWait <= 0)
+        {
+            return false;
+        }
+
         _retargetWait -= Time.Delta;
         _velocity *= MathF.Pow(COASTING_DRAG, Time.Delta * 60);
         Node.Position += _velocity * Time.Delta;
@@ -126,6 +131,8 @@ public sealed class PuzzlePiecePropellerBullet : FlyingProduction
             TryPickTarget();
             FlyingInfo?.ChangeTarget(_targetSlot.Node.Position);
         }
+
+        return true;
     }
 
     private void OnFinish()

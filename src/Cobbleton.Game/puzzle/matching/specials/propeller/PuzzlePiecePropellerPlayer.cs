@@ -8,7 +8,7 @@ public static class PuzzlePiecePropellerPlayer
     /// </summary>
     private const float CHAIN_DELAY = 0.02f;
 
-    private static readonly GridPoint[] _crossPieceOffsets = [GridPoint.Right, GridPoint.Left, GridPoint.Up, GridPoint.Down];
+    private static readonly GridPoint[] CROSS_PIECE_OFFSET = [GridPoint.Right, GridPoint.Left, GridPoint.Up, GridPoint.Down];
     private static readonly List<PuzzlePiecePropellerBullet> _flyingBulletList = [];
 
     static PuzzlePiecePropellerPlayer() => Statics.OnReset(Reset);
@@ -19,8 +19,6 @@ public static class PuzzlePiecePropellerPlayer
     public static int FlyingBulletCount => _flyingBulletList.Count;
 
     private static PuzzlePropellerTargetSetting TargetSetting => PuzzlePropellerTargetSetting.Default;
-
-    public static void Initialize() => Reset();
 
     public static void Reset()
     {
@@ -99,31 +97,31 @@ public static class PuzzlePiecePropellerPlayer
     private static void ApplyCrossDamage(PuzzleStage stage, PuzzleSlot centerSlot)
     {
         var damageSourceId = PuzzleGimmickDamageSourceId.GeneratePropellerId();
-        var neighbours = _crossPieceOffsets.Select(offset => stage.SlotSet.GetSlot(centerSlot.Position + offset));
+        var neighbours = CROSS_PIECE_OFFSET.Select(offset => stage.SlotSet.GetSlot(centerSlot.Position + offset));
         foreach (var slot in neighbours.OfType<PuzzleSlot>())
         {
-            if (slot.Piece is not PuzzleSpecialPiece)
+            if (slot.Piece is PuzzleSpecialPiece)
             {
-                Damage(slot);
-                continue;
+                var unlock = SlotLocks.LockFree(PuzzleSlotLockType.Propeller, slot);
+                Tween.DelayedCall(stage.Node, CHAIN_DELAY, () => ApplyCrossDamageToSlot(stage, slot, damageSourceId, unlock));
             }
-
-            var unlock = SlotLocks.LockFree(PuzzleSlotLockType.Propeller, slot);
-            Tween.DelayedCall(stage.Node, CHAIN_DELAY, () =>
+            else
             {
-                if (!stage.IsSkip)
-                {
-                    unlock();
-                    Damage(slot);
-                }
-            });
+                ApplyCrossDamageToSlot(stage, slot, damageSourceId, null);
+            }
         }
 
         PuzzleProductionGenerator.Instance.PlayParticle(
             PuzzleParticleType.PropellerCrossDamageParticle, centerSlot.Node.Position);
+    }
 
-        void Damage(PuzzleSlot slot) =>
+    private static void ApplyCrossDamageToSlot(PuzzleStage stage, PuzzleSlot slot, int damageSourceId, Action? unlock)
+    {
+        if (!stage.IsSkip)
+        {
+            unlock?.Invoke();
             PuzzleSlotUtility.DamageSlot(
                 stage, slot, PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle, damageSourceId, null);
+        }
     }
 }

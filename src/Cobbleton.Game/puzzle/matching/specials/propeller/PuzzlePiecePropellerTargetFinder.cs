@@ -3,32 +3,29 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>Ranks everything on the board that a propeller could fly to.</summary>
 public static class PuzzlePiecePropellerTargetFinder
 {
+    private static readonly PuzzlePieceType[] IGNORE_TARGET_PIECE_TYPES =
+    [
+        PuzzlePieceType.SniperPiece, PuzzlePieceType.Bomb, PuzzlePieceType.OneColorEraser, PuzzlePieceType.Rocket,
+        PuzzlePieceType.BreedingProductionPiece, PuzzlePieceType.FallingQuotaPiece, PuzzlePieceType.FallingQuotaRisingPiece,
+    ];
+
     /// <summary>All candidates, grouped by priority, the highest first and each group in board order.</summary>
     public static List<List<PuzzlePropellerTarget>> CollectSlots(PuzzleStage stage, PuzzlePropellerTargetSetting setting)
     {
-        var underFallingQuota = FindPiecesUnderFallingQuota(stage);
-        OrderedDictionary<(int Priority, int Id), PuzzlePropellerTarget> targets = [];
+        var metaData = new StageMetaData(stage);
+        var targets = new PrioritizedTargets();
         foreach (var slot in stage.SlotSet.GetSlotsInBoardOrder())
         {
             if (!slot.IsLocked || PuzzleSlotUtility.IsIgnorableLockForPropellerTarget(slot.CurrentLockType))
             {
-                var bonus = underFallingQuota.Contains(slot) ? setting.BasicPieceBonusUnderFallingQuota : 0;
-                Add(slot, GetFloorTargetInfo(stage, setting, slot));
-                Add(slot, GetAreaTargetInfo(stage, setting, slot) ?? GetPieceTargetInfo(setting, slot, bonus));
+                var bonus = metaData.ExistFallingQuotaBonus(slot.Position) ? setting.BasicPieceBonusUnderFallingQuota : 0;
+                targets.AddTargetIfNeeded(slot, GetFloorTargetInfo(stage, setting, slot));
+                targets.AddTargetIfNeeded(
+                    slot, GetAreaTargetInfo(stage, setting, slot) ?? GetPieceTargetInfo(setting, slot, bonus));
             }
         }
 
-        var levels = targets.Values.GroupBy(target => target.Priority).OrderByDescending(level => level.Key);
-        return [.. levels.Select(Enumerable.ToList)];
-
-        void Add(PuzzleSlot slot, Candidate? candidate)
-        {
-            if (candidate is (var id, > 0 and var capacity, var priority)
-                && !targets.TryAdd((priority, id), new PuzzlePropellerTarget(slot, capacity, id, priority)))
-            {
-                targets[(priority, id)].AddSlot(slot);
-            }
-        }
+        return targets.ToList();
     }
 
     /// <summary>The candidate slot around which a blast collects the most priority.</summary>
@@ -79,7 +76,7 @@ public static class PuzzlePiecePropellerTargetFinder
 
     private static Candidate? GetPieceTargetInfo(PuzzlePropellerTargetSetting setting, PuzzleSlot slot, int bonus)
     {
-        if (slot.Piece is not { } piece || IsNeverTargeted(piece.PieceType)
+        if (slot.Piece is not { } piece || IGNORE_TARGET_PIECE_TYPES.Contains(piece.PieceType)
             || !setting.TryGetAdditionalPriority(piece.PieceType, out var addition))
         {
             return null;
@@ -99,28 +96,46 @@ public static class PuzzlePiecePropellerTargetFinder
         PuzzlePropellerTargetSetting setting, PuzzleGoalType goalType, PuzzleEtcGimmickType gimmickType) =>
         setting.GetAdditionalGimmickPriority(gimmickType) + (PuzzlePieceFlyer.ExistGoal(goalType) ? setting.ClearTargetBonus : 0);
 
-    private static bool IsNeverTargeted(PuzzlePieceType pieceType) => pieceType
-        is PuzzlePieceType.SniperPiece or PuzzlePieceType.Bomb or PuzzlePieceType.OneColorEraser or PuzzlePieceType.Rocket
-        or PuzzlePieceType.BreedingProductionPiece or PuzzlePieceType.FallingQuotaPiece
-        or PuzzlePieceType.FallingQuotaRisingPiece;
+    private readonly record struct Candidate(int Id, int Capacity, int Priority);
 
-    /// <summary>The unbroken stack of plain pieces under the lowest falling-quota piece of each column.</summary>
-    private static HashSet<PuzzleSlot> FindPiecesUnderFallingQuota(PuzzleStage stage)
+    /// <summary>Gathers candidates; an object that covers several slots becomes one target.</summary>
+    private sealed class PrioritizedTargets
     {
-        HashSet<PuzzleSlot> found = [];
-        var fallingSlots = stage.SlotSet.GetSlotsInBoardOrder().Where(slot => slot.Piece is IFallPiece);
-        foreach (var lowest in fallingSlots.DistinctBy(slot => slot.Position.X))
+        private readonly OrderedDictionary<(int Priority, int Id), PuzzlePropellerTarget> _targets = [];
+
+        public void AddTargetIfNeeded(PuzzleSlot slot, Candidate? candidate)
         {
-            for (var y = lowest.Position.Y - 1;
-                stage.SlotSet.GetSlot(new GridPoint(lowest.Position.X, y)) is { Piece: PuzzleBasicPiece } below;
-                y--)
+            if (candidate is (var id, > 0 and var capacity, var priority)
+                && !_targets.TryAdd((priority, id), new PuzzlePropellerTarget(slot, capacity, id, priority)))
             {
-                found.Add(below);
+                _targets[(priority, id)].AddSlot(slot);
             }
         }
 
-        return found;
+        public List<List<PuzzlePropellerTarget>> ToList() =>
+        [
+            .. _targets.Values.GroupBy(target => target.Priority).OrderByDescending(level => level.Key).Select(Enumerable.ToList),
+        ];
     }
 
-    private readonly record struct Candidate(int Id, int Capacity, int Priority);
+    /// <summary>Knows the unbroken stack of plain pieces under the lowest falling-quota piece of each column.</summary>
+    private sealed class StageMetaData
+    {
+        private readonly HashSet<GridPoint> _underFallingPiece = [];
+
+        public StageMetaData(PuzzleStage stage)
+        {
+            var fallingSlots = stage.SlotSet.GetSlotsInBoardOrder().Where(slot => slot.Piece is IFallPiece);
+            foreach (var lowest in fallingSlots.DistinctBy(slot => slot.Position.X))
+            {
+                var cell = lowest.Position + GridPoint.Down;
+                for (; stage.SlotSet.GetSlot(cell) is { Piece: PuzzleBasicPiece }; cell += GridPoint.Down)
+                {
+                    _underFallingPiece.Add(cell);
+                }
+            }
+        }
+
+        public bool ExistFallingQuotaBonus(GridPoint position) => _underFallingPiece.Contains(position);
+    }
 }

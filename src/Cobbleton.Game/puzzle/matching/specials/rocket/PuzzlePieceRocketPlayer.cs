@@ -10,7 +10,7 @@ public static class PuzzlePieceRocketPlayer
     /// <summary>Seconds for the rockets to leave the screen after the last hit.</summary>
     private const float FLY_OFF_SECONDS = 2;
 
-    private static readonly List<Flight> _activeRockets = [];
+    private static readonly List<UpdateParams> _activeRockets = [];
 
     static PuzzlePieceRocketPlayer() => Statics.OnReset(Reset);
 
@@ -18,8 +18,6 @@ public static class PuzzlePieceRocketPlayer
     public static event Action<Vector2>? OnPlayed;
 
     public static bool HasActiveRocket => _activeRockets.Count > 0;
-
-    public static void Initialize() => Reset();
 
     public static void Reset()
     {
@@ -38,7 +36,7 @@ public static class PuzzlePieceRocketPlayer
             onCompleted += () => ClearCenter(stage, centerSlot, damageSourceId);
         }
 
-        Launch(new Flight(stage, centerSlot, direction, damageSourceId, onCompleted));
+        Launch(new UpdateParams(stage, centerSlot, direction, damageSourceId, onCompleted));
         PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.InvokeRocket);
     }
 
@@ -63,19 +61,20 @@ public static class PuzzlePieceRocketPlayer
         {
             if (stage.SlotSet.GetSlot(centerSlot.Position + offset) is { } slot)
             {
-                Launch(new Flight(stage, slot, direction, direction == RocketDirection.Horizontal ? rowId : columnId, callback));
+                var damageSourceId = direction == RocketDirection.Horizontal ? rowId : columnId;
+                Launch(new UpdateParams(stage, slot, direction, damageSourceId, callback));
             }
         }
     }
 
-    private static void Launch(Flight flight)
+    private static void Launch(UpdateParams flight)
     {
         OnPlayed?.Invoke(flight.Center.Node.Position);
         _activeRockets.Add(flight);
         flight.Stage.StartRoutine(Fly(flight));
     }
 
-    private static IEnumerator Fly(Flight flight)
+    private static IEnumerator Fly(UpdateParams flight)
     {
         var (stage, origin, speed) = (flight.Stage, flight.Center.Node.Position, PuzzleAdjustValue.Instance.RocketSpeed);
         var animation = PuzzleProductionGenerator.Instance.GetRocketAnimation();
@@ -105,7 +104,7 @@ public static class PuzzlePieceRocketPlayer
     }
 
     /// <summary>The slots of the flight's lines with their distance from its centre, the nearest first.</summary>
-    private static List<(PuzzleSlot Slot, float Distance)> FindTargets(Flight flight)
+    private static List<(PuzzleSlot Slot, float Distance)> FindTargets(UpdateParams flight)
     {
         var center = flight.Center;
         return
@@ -135,6 +134,7 @@ public static class PuzzlePieceRocketPlayer
         void Unlock() => centerSlot.UnlockIf(PuzzleSlotLockType.Rocket);
     }
 
-    private sealed record Flight(
+    /// <summary>One flight.</summary>
+    private sealed record UpdateParams(
         PuzzleStage Stage, PuzzleSlot Center, RocketDirection Direction, int DamageSourceId, Action? OnCompleted);
 }

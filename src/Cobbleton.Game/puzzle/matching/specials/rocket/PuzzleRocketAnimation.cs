@@ -8,7 +8,7 @@ public sealed class PuzzleRocketAnimation : ReuseComponent
     /// <summary>World units after which a rocket has left the screen, wherever it started.</summary>
     private const float VISIBLE_RANGE = 13;
 
-    private static readonly Vector2[] _directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+    private static readonly Vector2[] DIRECTIONS = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
     private readonly List<Rocket> _rockets = [];
     private float _speed;
@@ -50,7 +50,7 @@ public sealed class PuzzleRocketAnimation : ReuseComponent
     {
         var animation = new PuzzleRocketAnimation();
         var root = new Node().With(animation);
-        foreach (var heading in _directions)
+        foreach (var heading in DIRECTIONS)
         {
             var body = SpecialFigure.Create("specials/rocket", PuzzleSortingLayerType.RocketInvokeAnimation, 1);
             var exhaust = new ParticleSystem
