@@ -3,7 +3,7 @@ using Cobbleton.Game.Puzzle;
 namespace Cobbleton.Dev;
 
 /// <summary>Plays the puzzle scene's board with swipes and taps, doing as the tutorials say.</summary>
-internal sealed class StagePlayer(PuzzleSceneDriver driver, IPolicy policy) : IPlay
+public sealed class StagePlayer(PuzzleSceneDriver driver, IPolicy policy) : IPlay
 {
     private readonly PuzzlePresenter _scene = driver.Presenter;
 

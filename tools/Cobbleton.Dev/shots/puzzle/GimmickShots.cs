@@ -1,3 +1,4 @@
+using Cobbleton.Game.Puzzle;
 using Cobbleton.Packer.Stages;
 
 namespace Cobbleton.Dev;
@@ -5,8 +6,7 @@ namespace Cobbleton.Dev;
 /// <summary>Every kind of piece, floor and cell at every level, side by side at playing size.</summary>
 internal static class GimmickShots
 {
-    [Shot("gimmick-pieces")]
-    private static void Pieces(DevGame game) => Show(game, """
+    private const string SHEET = """
         trial sheet
         norefill
         goal hen 9
@@ -24,12 +24,30 @@ internal static class GimmickShots
           clock12:yellow clock3:pink clock1:green jellyfish:blue balloon:red bird:yellow capsule:pink jellyfish:purple clock9:blue
           R+cage1 G+cage2 Y+cage1:right B+cage3:right P+cage3:right K+> P+> R+> G+fence:left+fence:up
           hedge1 hedge2 hedge3 - - - - - -
-        """);
+        """;
 
-    private static void Show(DevGame game, string source)
+    [Shot("gimmick-pieces")]
+    private static void Pieces(DevGame game) => Show(game);
+
+    /// <summary>The same sheet a moment after every cell was hit.</summary>
+    [Shot("gimmick-pieces-hit")]
+    private static void PiecesBeingHit(DevGame game)
     {
-        var play = BoardShots.Show(game, StageSource.Parse("sheet", source, shouldRefuse: false)[0].Setting);
+        var stage = Show(game).Stage;
+        foreach (var slot in stage.SlotSet.Slots.Where(slot => slot.SlotType != PuzzleSlotType.NotPut))
+        {
+            PuzzleSlotUtility.DamageSlot(
+                stage, slot, PuzzleParticleType.HitPropellerParticle, PuzzleGimmickDamageSourceId.GenerateRocketId(), null);
+        }
+
+        game.Run(0.18f);
+    }
+
+    private static HeadlessPlay Show(DevGame game)
+    {
+        var play = BoardShots.Show(game, StageSource.Parse("sheet", SHEET, shouldRefuse: false)[0].Setting);
         play.Board.Shuffler.Enabled = false;
         game.Run(1);
+        return play;
     }
 }

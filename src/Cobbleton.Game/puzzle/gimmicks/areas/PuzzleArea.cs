@@ -117,7 +117,7 @@ public abstract class PuzzleArea : Component
     protected ReuseParticlePlayer PlayParticle(PuzzleParticleType type, Vector2? position = null) =>
         PuzzleProductionGenerator.Instance.PlayParticle(type, position ?? Node.Position);
 
-    /// <summary>Marks the area deleted and removes it once its vanish has played; what falls then may yet win the stage.</summary>
+    /// <summary>Removes the area once its vanish has played. The board waits: what falls then may yet win the stage.</summary>
     protected void Delete()
     {
         (IsDeleted, IsWorking) = (true, true);

@@ -28,7 +28,7 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
         Create(new PuzzleBlastEnduranceAreaSet(), setting.BlastEnduranceAreaInfoSetting.InfoList);
         if (Create(new PuzzleHiddenObjectAreaSet(), setting.HiddenObjectAreaSetting.InfoList) is { } hiddenObjectAreas)
         {
-            hiddenObjectAreas.OnDeleted += (area, damageSourceId) => LayHiddenFloors(hiddenObjectAreas, area, damageSourceId);
+            hiddenObjectAreas.OnDeleted += (area, sourceId) => OnDeleteHiddenObjectArea(hiddenObjectAreas, area, sourceId);
         }
 
         Create(new PuzzleAllPieceEraserAreaSet(), setting.AllPieceEraserAreaSetting.InfoList);
@@ -88,7 +88,7 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
         }
 
         board.Node.AddChild(typeof(TSet).Name, set).Init(board, records);
-        set.Progressed += OnProgressed;
+        set.Progressed += OnDamageWithPuzzleGoalType;
         _existingAreas = [.. _existingAreas, set];
         if (set is IPuzzleMatchPieceFlyTargetArea flyTarget)
         {
@@ -119,7 +119,7 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
     private IPuzzleMatchPieceFlyTargetArea? FindFlyTarget(PuzzleSlot slot) =>
         _flyTargets.Find(target => target.CanFlyToArea(slot));
 
-    private void OnProgressed(PuzzleGoalType goalType, int count)
+    private void OnDamageWithPuzzleGoalType(PuzzleGoalType goalType, int count)
     {
         DeleteAreaIfNeeded();
         _goalPresenter?.AdvanceProgress(goalType, count);
@@ -128,7 +128,7 @@ public sealed class PuzzleAreaGimmick(PuzzleStage board)
     private void DeleteAreaIfNeeded() =>
         _existingAreas = Array.FindAll(_existingAreas, set => !set.IsDeleted() || set.IsWorking());
 
-    private void LayHiddenFloors(PuzzleHiddenObjectAreaSet set, PuzzleHiddenObjectArea area, int damageSourceId)
+    private void OnDeleteHiddenObjectArea(PuzzleHiddenObjectAreaSet set, PuzzleHiddenObjectArea area, int damageSourceId)
     {
         var laid = board.TurnEndProcessorPlayer.GetFloorGimmick().CreateHiddenFloorByHiddenObjectArea(area, damageSourceId);
         _goalPresenter?.AddGoalTargetCount(PuzzleGoalType.HiddenFloor, laid, set.CalcRemainingPotentialGoalCount);

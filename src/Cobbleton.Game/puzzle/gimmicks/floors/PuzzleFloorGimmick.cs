@@ -20,15 +20,15 @@ public sealed class PuzzleFloorGimmick : PuzzleTurnEndProcessor
     {
         _hiddenSet = hiddenSet;
         hiddenSet.Stage = Stage;
-        hiddenSet.DeletedHiddenFloor += () => AdvanceGoal(PuzzleGoalType.HiddenFloor);
-        hiddenSet.DeletedHiddenObject += treasure => treasure.BeginVanish(() => AdvanceGoal(PuzzleGoalType.HiddenObject));
+        hiddenSet.DeletedHiddenFloor += OnDeleteHiddenFloor;
+        hiddenSet.DeletedHiddenObject += OnDeleteHiddenObject;
     }
 
     public void SetBreedingFloorSet(PuzzleBreedingFloorSet breedingFloorSet)
     {
         _breedingFloorSet = breedingFloorSet;
         breedingFloorSet.Stage = Stage;
-        breedingFloorSet.Damaged += () => _shouldBreed = false;
+        breedingFloorSet.Damaged += OnDamageBreedingFloor;
     }
 
     /// <summary>Hits the floors at a cell. Unless the hit is forced, the piece on the slot may keep it off them.</summary>
@@ -122,6 +122,15 @@ public sealed class PuzzleFloorGimmick : PuzzleTurnEndProcessor
 
     protected override void PlayProcess() => _breedingFloorSet!.BreedIfNeeded(Finish);
 
+    private void OnDamageBreedingFloor() => _shouldBreed = false;
+
+    private void OnDeleteHiddenFloor() => AdvanceGoal(PuzzleGoalType.HiddenFloor);
+
+    private void OnDeleteWeakFloor() => AdvanceGoal(PuzzleGoalType.WeakFloor);
+
+    private void OnDeleteHiddenObject(PuzzleHiddenObject treasure) =>
+        treasure.BeginVanish(() => AdvanceGoal(PuzzleGoalType.HiddenObject));
+
     private void AdvanceGoal(PuzzleGoalType goalType) => GoalPresenter?.AdvanceProgress(goalType, 1);
 
     private void OnPieceDeleted(PuzzleDamageablePiece piece, int damageId)
@@ -144,7 +153,7 @@ public sealed class PuzzleFloorGimmick : PuzzleTurnEndProcessor
     private PuzzleWeakFloorSet CreateWeakFloorSet()
     {
         var set = Stage.Node.AddChild(nameof(PuzzleWeakFloorSet), new PuzzleWeakFloorSet { Stage = Stage });
-        set.Damaged += () => AdvanceGoal(PuzzleGoalType.WeakFloor);
+        set.Damaged += OnDeleteWeakFloor;
         return set;
     }
 }

@@ -16,6 +16,12 @@ public static class GimmickExtensions
         }
     }
 
+    /// <summary>
+    /// The slot's piece takes its turn: it is neither shut away nor being destroyed. It may be falling, into a gap that an
+    /// earlier turn-end step has left.
+    /// </summary>
+    public static bool TakesPartInTurnEnd(this PuzzleSlot slot) => !slot.IsLocked || slot.IsLockedWith(PuzzleSlotLockType.Fall);
+
     public static ReuseParticlePlayer PlayParticle(this PuzzleSlot slot, PuzzleParticleType particleType) =>
         PuzzleProductionGenerator.Instance.PlayParticle(particleType, slot.Node.Position);
 

@@ -64,4 +64,17 @@ public sealed class TurnEndPieceTests
         Assert.True(play.EndTurn().Play.HasExpired);
         Assert.Equal(1, play.Piece<PuzzleTimeLimitPiece>((1, 0)).TimeLimit);
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_clock_or_turtle_that_drops_into_a_gap_left_by_an_earlier_step_still_takes_its_turn(int turnsLeft)
+    {
+        const string BELT = "duckling+> G+>+pond duckling+> B+>+pond";
+        using var play = TestPlay.Start(9, $"- clock{turnsLeft}:red - turtle\n{BELT}", "goal duckling 9").EndTurn();
+
+        Assert.Equal(turnsLeft - 1, play.Piece<PuzzleTimeLimitPiece>((1, 0)).TimeLimit);
+        Assert.Equal(turnsLeft == 1, play.Play.HasExpired);
+        Assert.True(play.Piece<PuzzleTurtlePiece>((3, 0)).IsInvincible);
+    }
 }

@@ -65,7 +65,7 @@ public abstract class PuzzleCollectingArea<TInfo> : PuzzleArea<TInfo>
     protected abstract void OnArrived();
 
     /// <summary>Opens the slots. Pieces that lay under the area may match at once.</summary>
-    protected void Release()
+    protected void FinishRelease()
     {
         UnlockSlots();
         IsWorking = false;

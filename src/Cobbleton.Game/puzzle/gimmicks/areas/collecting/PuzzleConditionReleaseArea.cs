@@ -28,7 +28,7 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
     };
 
     private readonly SpriteRenderer _frame = new(AreaArt.Get("tent_frame")) { DrawMode = SpriteDrawMode.Sliced };
-    private readonly SkeletonAnimation _cage = AreaArt.Figure("cage");
+    private readonly PuzzleConditionReleaseAreaCage _cage = new();
     private readonly Node _cageRoot = new(CAGE);
     private Tween? _rollUp;
 
@@ -48,12 +48,7 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
         _frame.Size = size + new Vector2(0.02f);
         _cageRoot.LocalScale = new Vector2(Math.Clamp(MathF.Min(size.X, size.Y) / CAGE_HEIGHT, 0.7f, 1.15f));
 
-        if (GetSkinName(info.TargetPieceType) is { } skin)
-        {
-            _cage.SetSkin(skin);
-        }
-
-        _cage.State.SetAnimation(0, "wait", loop: true);
+        _cage.Initialize(info.TargetPieceType);
         Animator.EventFired += _ => HideMask();
     }
 
@@ -70,11 +65,11 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
         if (RemainTargetCount > 0)
         {
             Animator.Play(AnimationKey.ARRIVED);
-            _cage.PlayThenLoop("damage", "wait");
+            _cage.PlayDamage();
         }
         else
         {
-            StartRoutine(Open());
+            StartRoutine(BeginRelease());
         }
     }
 
@@ -88,31 +83,21 @@ public sealed class PuzzleConditionReleaseArea : PuzzleCollectingArea<PuzzleCond
 
         // In a group of its own, the mask cuts the cloth and nothing else.
         var blind = new Node("Blind").With(new SortingGroup()).With(area._mask.Placed(), area._cloth.Placed());
-        return area.Assemble(blind, area._frame.Placed(), area._cageRoot.With(area._cage.Placed(0, 12), plate));
+        return area.Assemble(blind, area._frame.Placed(), area._cageRoot.With(area._cage.Assemble(0, 12), plate));
     }
 
-    private static string? GetSkinName(MatchingPuzzlePieceType color) => color switch
-    {
-        MatchingPuzzlePieceType.Green => "Green",
-        MatchingPuzzlePieceType.Red => "red",
-        MatchingPuzzlePieceType.Yellow => "Yellow",
-        MatchingPuzzlePieceType.Blue => "blue",
-        MatchingPuzzlePieceType.Pink => "Pink",
-        _ => null,
-    };
-
-    private IEnumerator Open()
+    private IEnumerator BeginRelease()
     {
         (IsDeleted, IsWorking) = (true, true);
-        var flight = _cage.State.SetAnimation(0, "destroy", loop: false);
+        _cage.PlayDelete();
         PlayParticle(PuzzleParticleType.VanishConditionReleaseAreParticle).ParticleSystem.ShapeBounds =
             Rect.Around(Vector2.Zero, _cloth.Size!.Value * Screen.PIXELS_PER_UNIT);
 
         yield return Animator.Play(AnimationKey.VANISH, callback: null);
         yield return _rollUp;
-        Release();
+        FinishRelease();
 
-        yield return Wait.Until(() => flight.IsComplete);
+        yield return Wait.Until(() => _cage.IsFinishDeleting);
         Node.SetActive(false);
     }
 

@@ -8,44 +8,38 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
 {
     public const int ENDURANCE = PuzzleAllPieceEraserAreaInfo.PART_COUNT;
 
-    private const int PARTS_PER_ROW = ENDURANCE / 2;
-
     private static readonly AnimationClip _invoke = new AnimationClip(0.4f)
         .Rotate(AreaArt.BODY, (0, 0), (0.07f, 4), (0.14f, -5), (0.21f, 6), (0.28f, -6), (0.4f, 0))
         .ScaleY(AreaArt.BODY, (0, 1), (0.3f, 0.86f), (0.4f, 1))
         .Event(0.4f, nameof(PlayAllPieceEraser));
 
-    private PuzzleAllPieceEraserAreaParts[] _parts = [];
+    private readonly PuzzleAllPieceEraserAreaPartsSet _partsSet = new();
 
     protected override PuzzleSlotLockType SemiPermanentLockType => PuzzleSlotLockType.AllPieceEraserArea;
 
     public override void Init(PuzzleAllPieceEraserAreaInfo info, PuzzleStage stage)
     {
         Init(stage, info, ENDURANCE);
-        _parts = [.. info.ColorTypes.Select(color => new PuzzleAllPieceEraserAreaParts(color))];
-        foreach (var (index, part) in _parts.Index())
-        {
-            var (row, place) = Math.DivRem(index, PARTS_PER_ROW);
-            Body.AddChild(part.Assemble(place * 33 - 49.5f, row == 0 ? 36 : -36));
-        }
-
+        _partsSet.Init(info, Body);
         Animator.EventFired += _ => PlayAllPieceEraser();
     }
 
     public override bool OnDamage(GridPoint position, int damageSourceId) =>
-        !CanIgnoreDamage(damageSourceId) && ApplyDamage(DrawPart(), damageSourceId);
+        !CanIgnoreDamage(damageSourceId) && _partsSet.DisableRandomParts() && ApplyDamage(damageSourceId);
 
-    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) =>
-        Array.Exists(_parts, part => part.IsValid && part.MatchingPieceType == color);
+    public override bool IsHitByMatchOf(MatchingPuzzlePieceType color) => _partsSet.HasPart(color);
 
     public override bool OnAdjacentMatch(GridPoint position, PuzzlePieceInfo pieceInfo, int damageSourceId) =>
         PuzzlePieceUtility.IsMatchingPieceType(pieceInfo.PieceType)
         && !CanIgnoreDamage(damageSourceId)
-        && Array.Find(_parts, part => part.IsValid && part.MatchingPieceType == pieceInfo.MatchingPieceType) is { } matching
-        && ApplyDamage(matching, damageSourceId);
+        && _partsSet.DisablePartsIfNeeded(pieceInfo.MatchingPieceType)
+        && ApplyDamage(damageSourceId);
 
-    public override void ForceDelete(GridPoint position, int damageSourceId) =>
-        KnockOff(Array.FindAll(_parts, part => part.IsValid));
+    public override void ForceDelete(GridPoint position, int damageSourceId)
+    {
+        _partsSet.DisableAllParts();
+        UpdateEndurance();
+    }
 
     [Template(AreaArt.TEMPLATE_FOLDER + nameof(PuzzleAllPieceEraserArea))]
     private static Node Build()
@@ -55,25 +49,19 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
         return area.Assemble(AreaArt.Picture("firework_barrel").Placed());
     }
 
-    /// <summary>The topmost firework of a column drawn at random among those that have any.</summary>
-    private PuzzleAllPieceEraserAreaParts DrawPart() => Enumerable.Range(0, PARTS_PER_ROW)
-        .Select(column => _parts[column].IsValid ? _parts[column] : _parts[column + PARTS_PER_ROW])
-        .Where(part => part.IsValid)
-        .ToList()
-        .GetAtRandom();
-
-    private bool ApplyDamage(PuzzleAllPieceEraserAreaParts part, int damageSourceId)
+    private bool ApplyDamage(int damageSourceId)
     {
         AddIgnorableDamageSourceId(damageSourceId);
         SEManager.Instance.Play("SE/DamageOneDirectionalForceEraserAreaParticle");
-        KnockOff([part]);
+        UpdateEndurance();
         return true;
     }
 
-    private void KnockOff(PuzzleAllPieceEraserAreaParts[] parts)
+    /// <summary>Counts the fireworks that have just gone up, and lights the fuse after the last.</summary>
+    private void UpdateEndurance()
     {
-        Array.ForEach(parts, part => part.DisableParts());
-        EnduranceValue -= parts.Length;
+        var launched = EnduranceValue - _partsSet.GetValidPartsNum();
+        EnduranceValue -= launched;
         if (EnduranceValue > 0)
         {
             Animator.Play(AnimationKey.DAMAGE);
@@ -85,7 +73,7 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
             SEManager.Instance.Play("SE/InvokeOneDirectionalForceEraserAreaParticle");
         }
 
-        ReportProgress(parts.Length);
+        ReportProgress(launched);
     }
 
     private void PlayAllPieceEraser() => PuzzleAllPieceEraserAreaInvokeEffect.Play(Stage.Node, Node.Position, Blast);
@@ -94,11 +82,7 @@ public sealed class PuzzleAllPieceEraserArea : PuzzleArea<PuzzleAllPieceEraserAr
     {
         Node.SetActive(false);
         PlayParticle(PuzzleParticleType.InvokeAllPieceEraserAreaParticle);
-        PuzzleBombPlayer.PlayPuzzleAllPieceEraser(Node.Position, Stage, () =>
-        {
-            Remove();
-            IsWorking = false;
-        });
+        PuzzleBombPlayer.PlayPuzzleAllPieceEraser(Node.Position, Stage, Remove);
         IsDeleted = true;
         PuzzleCameraShaker.ShakeCamera();
     }

@@ -5,7 +5,7 @@ public sealed class PuzzleChangeColorEnduranceAreaSubView : Component
 {
     private const string ANIMATION_DESTROY = "destroy";
 
-    private static readonly Dictionary<MatchingPuzzlePieceType, string> _skinNames = new()
+    private static readonly Dictionary<MatchingPuzzlePieceType, string> SkinNameMap = new()
     {
         [MatchingPuzzlePieceType.Blue] = "Light_BE",
         [MatchingPuzzlePieceType.Green] = "Light_GN",
@@ -23,7 +23,7 @@ public sealed class PuzzleChangeColorEnduranceAreaSubView : Component
     {
         if (!_isDamaged)
         {
-            _skeleton.SetSkin(_skinNames[color]);
+            _skeleton.SetSkin(SkinNameMap[color]);
             _skeleton.PlayThenLoop("change", "wait");
         }
     }

@@ -39,8 +39,7 @@ public abstract class PuzzleConnectedArea<TInfo>(string ground) : PuzzleArea<TIn
         view.PlayDamage(damage, damageSourceId);
         PlayParticle(particle, view.Node.Position);
         RecordDamageId(damageSourceId);
-        _damageTween?.Complete();
-        _damageTween = Body.Shake(DAMAGE_SHAKE_DURATION, new Vector2(DAMAGE_SHAKE_STRENGTH));
+        PlayDamageShake();
     }
 
     protected void Vanish(PuzzleParticleType particle)
@@ -57,7 +56,13 @@ public abstract class PuzzleConnectedArea<TInfo>(string ground) : PuzzleArea<TIn
 
     protected override void Remove()
     {
-        (IsDeleted, IsWorking) = (true, false);
+        IsDeleted = true;
         base.Remove();
+    }
+
+    private void PlayDamageShake()
+    {
+        _damageTween?.Complete();
+        _damageTween = Body.Shake(DAMAGE_SHAKE_DURATION, new Vector2(DAMAGE_SHAKE_STRENGTH));
     }
 }

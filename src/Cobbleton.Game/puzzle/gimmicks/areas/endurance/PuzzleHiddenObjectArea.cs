@@ -14,8 +14,10 @@ public sealed class PuzzleHiddenObjectArea : PuzzleArea<PuzzleHiddenObjectAreaIn
 
     protected override PuzzleSlotLockType SemiPermanentLockType => PuzzleSlotLockType.HiddenObjectArea;
 
-    /// <summary>The cells that get sand, as far as the board has them.</summary>
-    public List<GridPoint> GetFloorPositions() => new GridRect(Position - GridPoint.One, Position + GridPoint.One * 2).ToList();
+    /// <summary>The sand that it spills, also on cells that the board does not have.</summary>
+    public IEnumerable<(GridPoint Position, int Endurance)> GetFloorPositionAndEnduranceValue() =>
+        from cell in new GridRect(Position - GridPoint.One, Position + GridPoint.One * 2).ToList()
+        select (cell, HIDDEN_FLOOR_ENDURANCE);
 
     public override void Init(PuzzleHiddenObjectAreaInfo info, PuzzleStage stage)
     {

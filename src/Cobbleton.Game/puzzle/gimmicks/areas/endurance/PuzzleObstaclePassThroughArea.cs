@@ -32,14 +32,8 @@ public sealed class PuzzleObstaclePassThroughArea : PuzzleArea<GridPoint>
 
     public override bool OnDamage(GridPoint position, int damageSourceId)
     {
-        IsWorking = true;
         PlayParticle(PuzzleParticleType.VanishObstaclePassThroughAreaParticle);
-        if (Stage.SlotSet.GetSlot(position) is { IsLocked: false, Piece: MatchingPuzzlePiece } slot)
-        {
-            slot.Lock(PuzzleSlotLockType.ObstaclePassThroughAreaVanish);
-            _heldSlot = slot;
-        }
-
+        LockSlotIfNeeded();
         Delete();
         return true;
     }
@@ -60,6 +54,16 @@ public sealed class PuzzleObstaclePassThroughArea : PuzzleArea<GridPoint>
         var area = new PuzzleObstaclePassThroughArea();
         area.Animator.State(AnimationKey.IDLE, _drift).State(AnimationKey.VANISH, _disperse);
         return area.Assemble(AreaArt.Picture("mist").Placed());
+    }
+
+    /// <summary>Keeps the piece inside where it is, so that it can match as soon as the mist has gone.</summary>
+    private void LockSlotIfNeeded()
+    {
+        if (Stage.SlotSet.GetSlot(Position) is { IsLocked: false, Piece: MatchingPuzzlePiece } slot)
+        {
+            slot.Lock(PuzzleSlotLockType.ObstaclePassThroughAreaVanish);
+            _heldSlot = slot;
+        }
     }
 }
 

@@ -42,19 +42,7 @@ public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQ
     // The targets are chosen while the nest's own slots are still locked, so no duckling lands where the nest stood.
     protected override void Remove()
     {
-        var targets = PuzzleFallingQuotaProducer.FindProduceTargetSlots(Stage, _skeletons.Length);
-        foreach (var (index, skeleton) in _skeletons.Index())
-        {
-            if (index < targets.Count)
-            {
-                PuzzleFallingQuotaProducer.Produce(Stage, skeleton.Node.Position, targets[index]);
-            }
-            else
-            {
-                PuzzleFallingQuotaProducer.FlyFallingPieceToGoalImmediately(skeleton.Node.Position);
-            }
-        }
-
+        CreateFallingQuotaPiece();
         base.Remove();
     }
 
@@ -80,7 +68,7 @@ public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQ
         PlayParticle(
             PuzzleEtcGimmickUtility.GetGimmickDamageParticleType(PuzzleEtcGimmickType.FallingQuotaProductionArea, endurance + 1));
         EnduranceValue = endurance;
-        Array.ForEach(_hiddenViewsOnDamage[endurance..], daisy => daisy.SetActive(false));
+        HideParts();
         PlaySkeletonAnimations();
         if (endurance > 0)
         {
@@ -103,6 +91,24 @@ public sealed class PuzzleFallingQuotaProductionArea : PuzzleArea<PuzzleFallingQ
             _ => "flap",
         };
         Array.ForEach(_skeletons, skeleton => skeleton.State.SetAnimation(0, animation, loop: true));
+    }
+
+    private void HideParts() => Array.ForEach(_hiddenViewsOnDamage[EnduranceValue..], daisy => daisy.SetActive(false));
+
+    private void CreateFallingQuotaPiece()
+    {
+        var targets = PuzzleFallingQuotaProducer.FindProduceTargetSlots(Stage, _skeletons.Length);
+        foreach (var (index, skeleton) in _skeletons.Index())
+        {
+            if (index < targets.Count)
+            {
+                PuzzleFallingQuotaProducer.Produce(Stage, skeleton.Node.Position, targets[index]);
+            }
+            else
+            {
+                PuzzleFallingQuotaProducer.FlyFallingPieceToGoalImmediately(skeleton.Node.Position);
+            }
+        }
     }
 }
 

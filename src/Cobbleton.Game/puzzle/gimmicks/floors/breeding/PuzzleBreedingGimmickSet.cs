@@ -21,19 +21,16 @@ public sealed class PuzzleBreedingGimmickSet : PuzzleTurnEndProcessor
         }
     }
 
-    private IEnumerable<PuzzleSlot> BreedingSourceSlots =>
-        _breedingPieceSlots.Values.Concat(_breedingProductionPieceSlotList).Where(IsBreedingSourceSlot);
-
     public void AddBreedingPieceSlot(PuzzleSlot breedingPieceSlot)
     {
         var piece = (PuzzleBreedingPiece)PuzzleSlotUtility.GetPiece(breedingPieceSlot, BreedingPiece, false)!;
         _breedingPieceSlots[piece] = breedingPieceSlot;
-        piece.DamagedAction = () => _shouldBreed = false;
+        piece.DamagedAction = OnDamageBreedingPiece;
         piece.DeletedAction = OnDeleteBreedingPiece;
         UpdateBreedingPieceGoalNum();
     }
 
-    public override bool ExistProcess() => BreedingSourceSlots.Any();
+    public override bool ExistProcess() => GetBreedingSourceSlotList().Count > 0;
 
     public override void PlayAfterProcess() => _shouldBreed = true;
 
@@ -41,7 +38,7 @@ public sealed class PuzzleBreedingGimmickSet : PuzzleTurnEndProcessor
 
     protected override void PlayProcess()
     {
-        if (PuzzleBreedingUtility.FindBreeding(Stage, BreedingSourceSlots, CanBreed) is not var (source, target))
+        if (PuzzleBreedingUtility.FindBreeding(Stage, GetBreedingSourceSlotList(), CanBreed) is not var (source, target))
         {
             Finish();
             return;
@@ -60,12 +57,17 @@ public sealed class PuzzleBreedingGimmickSet : PuzzleTurnEndProcessor
         slot is { IsLocked: false, Piece.PieceType: not (RisingPiece or FallingQuotaPiece or FallingQuotaRisingPiece) }
         && PuzzleBreedingUtility.HoldsCoverablePiece(slot);
 
+    private List<PuzzleSlot> GetBreedingSourceSlotList() =>
+        [.. _breedingPieceSlots.Values.Concat(_breedingProductionPieceSlotList).Where(IsBreedingSourceSlot)];
+
     private PuzzleBreedingPiece Breed(PuzzleSlot targetSlot)
     {
         var piece = PuzzleBreedingUtility.Cover<PuzzleBreedingPiece>(targetSlot, BreedingPiece);
         AddBreedingPieceSlot(targetSlot);
         return piece;
     }
+
+    private void OnDamageBreedingPiece() => _shouldBreed = false;
 
     private void OnDeleteBreedingPiece(PuzzleBlockPiece piece)
     {

@@ -81,14 +81,15 @@ public sealed class PuzzleHiddenObject : ToGoalProduction
         CreateParticleOfFlying(PuzzleParticleType.ToGoalPieceParticle);
         InitRenderer(SpriteRenderer);
 
-        var generator = PuzzleProductionGenerator.Instance;
+        var goal = PuzzleProductionGenerator.Instance.GetGoalUIPosition(PuzzleGoalType.HiddenObject);
         var flight = PuzzleAdjustValue.Instance.FlyingHiddenObjectInfo.GetFlyingObjectInfo(_sizeNo);
-        BeginMove(flight, generator.GetGoalUIPosition(PuzzleGoalType.HiddenObject), () =>
-        {
-            IsMoving = false;
-            generator.PlayParticle(PuzzleParticleType.ArrivedGoalUIParticle, Node.Position);
-            Node.SetActive(false);
-            callback();
-        });
+        BeginMove(flight, goal, FinishVanish + callback);
+    }
+
+    private void FinishVanish()
+    {
+        IsMoving = false;
+        PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.ArrivedGoalUIParticle, Node.Position);
+        Node.SetActive(false);
     }
 }

@@ -30,21 +30,14 @@ public sealed class PuzzleHiddenSet : PuzzleFloorSet<PuzzleHiddenFloor>
     /// </summary>
     public int CreateHiddenFloorByHiddenObjectArea(PuzzleHiddenObjectArea area, int ignoreDamageId)
     {
-        const int ENDURANCE = PuzzleHiddenObjectArea.HIDDEN_FLOOR_ENDURANCE;
         var center = area.Position.ToVector2() + new Vector2(0.5f);
         var count = 0;
-        foreach (var position in area.GetFloorPositions())
+        foreach (var (position, endurance) in area.GetFloorPositionAndEnduranceValue())
         {
-            if (GetFloor(position) is { } existing)
+            var ring = (int)Vector2.Distance(center, position.ToVector2());
+            if (CreateNewHiddenFloor(position, endurance, PuzzleAdjustValue.Instance.AppearHiddenFloorSpan * ring) is { } floor)
             {
-                existing.OverwriteEndurance(Math.Max(existing.EnduranceValue, ENDURANCE));
-            }
-            else if (PuzzleSlotUtility.CanPutFloor(Stage.SlotSet.GetSlot(position)))
-            {
-                var floor = CreateFloor(position, ENDURANCE);
                 floor.AddIgnoreDamageId(ignoreDamageId);
-                var ring = (int)Vector2.Distance(center, position.ToVector2());
-                floor.Appear(PuzzleAdjustValue.Instance.AppearHiddenFloorSpan * ring);
                 count++;
             }
         }
@@ -57,6 +50,20 @@ public sealed class PuzzleHiddenSet : PuzzleFloorSet<PuzzleHiddenFloor>
     /// <summary>The cells of sand that lie on a treasure.</summary>
     public List<GridPoint> GetHiddenObjectFloorPositionList() =>
         [.. _objectList.SelectMany(treasure => treasure.FloorPositionList).Where(ExistFloor)];
+
+    /// <summary>Null where no floor can lie, and where one lies already and is only deepened.</summary>
+    private PuzzleHiddenFloor? CreateNewHiddenFloor(GridPoint position, int enduranceValue, float delay)
+    {
+        if (GetFloor(position) is { } existing)
+        {
+            existing.OverwriteEndurance(Math.Max(existing.EnduranceValue, enduranceValue));
+            return null;
+        }
+
+        var floor = PuzzleSlotUtility.CanPutFloor(Stage.SlotSet.GetSlot(position)) ? CreateFloor(position, enduranceValue) : null;
+        floor?.Appear(delay);
+        return floor;
+    }
 
     private PuzzleHiddenFloor CreateFloor(GridPoint position, int enduranceValue)
     {

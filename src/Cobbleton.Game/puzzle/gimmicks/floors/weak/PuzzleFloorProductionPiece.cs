@@ -29,10 +29,7 @@ public sealed class PuzzleFloorProductionPiece : PuzzleLayeredPiece
 
     protected override void Break()
     {
-        PlayParticle(HitParticle);
-        OrderInLayerUpdater.Update(_skeleton, PuzzleSortingLayerType.ParticleInFrontOfPiece);
-        _skeleton.ResetAnimationImmediate();
-        _skeleton.State.SetAnimation(0, "burst", loop: false);
+        PlayDeleteEffect();
 
         // The piece leaves first, so that the hit which its removal deals does not reach the new floors.
         this.DelayMethod(FLOOR_PRODUCTION_DELAY, () =>
@@ -45,4 +42,12 @@ public sealed class PuzzleFloorProductionPiece : PuzzleLayeredPiece
     [Template(PieceTemplate.PATH + nameof(PuzzlePieceType.FloorProductionPiece))]
     private static Node Build() =>
         PieceTemplate.Build<PuzzleFloorProductionPiece>(null, melon => melon._skeleton = melon.AddSkeleton("melon"));
+
+    private void PlayDeleteEffect()
+    {
+        PlayParticle(HitParticle);
+        OrderInLayerUpdater.Update(_skeleton, PuzzleSortingLayerType.ParticleInFrontOfPiece);
+        _skeleton.ResetAnimationImmediate();
+        _skeleton.State.SetAnimation(0, "burst", loop: false);
+    }
 }

@@ -11,7 +11,7 @@ public sealed class PuzzleRisingPieceSet(
     private IEnumerable<PuzzleSlot> RisingPieceSlots => Stage.SlotSet.Slots.Where(slot => slot.Piece is IRisePiece);
 
     private IEnumerable<PuzzleSlot> SpawnSlots =>
-        spawnSetting.RisingPieceSpawnPositionList.Select(Stage.SlotSet.GetSlot).OfType<PuzzleSlot>().Where(CanAppear);
+        spawnSetting.RisingPieceSpawnPositionList.Select(Stage.SlotSet.GetSlot).OfType<PuzzleSlot>().Where(CanAppearPosition);
 
     public int GetAppearNewRisingPieceNum()
     {
@@ -53,7 +53,7 @@ public sealed class PuzzleRisingPieceSet(
         base.Finish();
     }
 
-    private static bool CanAppear(PuzzleSlot slot) =>
+    private static bool CanAppearPosition(PuzzleSlot slot) =>
         !slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot) && CanPushOut(slot.Piece);
 
     // Ice that is pushed out is never counted, which would leave its goal out of reach.
@@ -67,6 +67,14 @@ public sealed class PuzzleRisingPieceSet(
         PuzzlePieceType.SealedPiece or PuzzlePieceType.WeakPiece or PuzzlePieceType.WeakQuotaPiece => true,
         _ => piece.CanReplace,
     };
+
+    private static void CreateVanishTween(PuzzlePiece piece, int rows, Sequence sequence, PuzzleAdjustValue tuning)
+    {
+        piece.StopAnimation();
+        var y = piece.Node.Position.Y + rows * PuzzleSizeConfig.SLOT;
+        sequence.Join(piece.Node.TweenY(y, tuning.PieceSwapTime).Ease(tuning.PieceSwapAnimationCurve));
+        sequence.Join(piece.Node.TweenAlpha(0, tuning.PieceSwapTime).Ease(tuning.PieceSwapAnimationCurve));
+    }
 
     private void CheckRisingPieceSlot(PuzzleSlot slot)
     {
@@ -136,10 +144,7 @@ public sealed class PuzzleRisingPieceSet(
 
         foreach (var (piece, rows) in _leavingPieces)
         {
-            piece.StopAnimation();
-            var y = piece.Node.Position.Y + rows * PuzzleSizeConfig.SLOT;
-            sequence.Join(piece.Node.TweenY(y, tuning.PieceSwapTime).Ease(tuning.PieceSwapAnimationCurve));
-            sequence.Join(piece.Node.TweenAlpha(0, tuning.PieceSwapTime).Ease(tuning.PieceSwapAnimationCurve));
+            CreateVanishTween(piece, rows, sequence, tuning);
         }
 
         sequence.OnComplete(Finish);

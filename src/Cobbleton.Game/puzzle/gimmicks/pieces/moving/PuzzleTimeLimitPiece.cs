@@ -51,7 +51,7 @@ public sealed class PuzzleTimeLimitPiece : MatchingPuzzleGimmickPiece, IPuzzleGo
         }
     }
 
-    public void PlayExpireAnimation(Action callback)
+    public void PlayExpireAnimation(Action? callback)
     {
         SEManager.Instance.Play("SE/ExpireTimeLimitPiece");
         this.PlayThenIdle(AnimationKey.EXPIRE);

@@ -13,8 +13,7 @@ public sealed class PuzzleTimeLimitPieceSet(PuzzleStage stage, PuzzleTurnEndProc
         var hasExpired = false;
         foreach (var slot in Stage.SlotSet.GetValidTimeLimitPieceSlotList())
         {
-            // A locked clock is either shut away or just being destroyed.
-            hasExpired |= !slot.IsLocked && CountDown(slot);
+            hasExpired |= slot.TakesPartInTurnEnd() && CountDown(slot);
         }
 
         if (hasExpired)
@@ -35,7 +34,8 @@ public sealed class PuzzleTimeLimitPieceSet(PuzzleStage stage, PuzzleTurnEndProc
             return false;
         }
 
-        clock.PlayExpireAnimation(slot.Lock(PuzzleSlotLockType.TimeOverLimitPiece));
+        // A falling clock rings on its way, and the lock stays that of its fall.
+        clock.PlayExpireAnimation(slot.IsLocked ? null : slot.Lock(PuzzleSlotLockType.TimeOverLimitPiece));
         return true;
     }
 }

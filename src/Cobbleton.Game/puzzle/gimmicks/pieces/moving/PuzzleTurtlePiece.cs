@@ -42,7 +42,7 @@ public sealed class PuzzleTurtlePiece : PuzzleDamageablePiece, IPuzzleGoalPiece,
 
     public void OnReceive(PuzzleSlot slot)
     {
-        if (IsActive && !slot.IsLocked)
+        if (IsActive && slot.TakesPartInTurnEnd())
         {
             _skeleton.State.SetAnimation(0, IsInvincible ? TRANSITION_TO_NORMAL : TRANSITION_TO_INVINCIBLE, loop: false);
             IsInvincible = !IsInvincible;

@@ -72,7 +72,15 @@ public sealed class PuzzleTogetherDisappearPiece : PuzzlePiece, IAffectedToAdjac
         }
 
         SetChanged(true);
-        PlayAnimation(AnimationKey.CHANGE, PlayIdleAnimation + callback + (() => Changed?.Invoke()));
+        PlayAnimation(AnimationKey.CHANGE, () => FinishChangeAnimation(callback));
+    }
+
+    // The callback frees the cell, which the group then finds unlocked.
+    private void FinishChangeAnimation(Action? callback)
+    {
+        PlayIdleAnimation();
+        callback?.Invoke();
+        Changed?.Invoke();
     }
 
     private void SetChanged(bool isChanged)

@@ -11,12 +11,20 @@ public sealed class PuzzleTogetherDisappearPieceSet(PuzzleStage stage)
     public void AddSlot(PuzzleSlot slot, PuzzleTogetherDisappearPiece piece)
     {
         _pieceDict[slot] = piece;
-        piece.Changed += TogetherDisappearIfNeeded;
+        piece.Changed += OnChangePiece;
+    }
+
+    private void OnChangePiece()
+    {
+        if (_pieceDict.Values.All(piece => piece.IsChanged))
+        {
+            TogetherDisappearIfNeeded();
+        }
     }
 
     private void TogetherDisappearIfNeeded()
     {
-        if (_isTogetherDisappear || !_pieceDict.Values.All(piece => piece.IsChanged))
+        if (_isTogetherDisappear)
         {
             return;
         }

@@ -73,8 +73,7 @@ public sealed class PuzzleBasicProductionPiece : PuzzleDamageablePiece, IMultipl
 
         ChangeSprite();
         this.PlayThenIdle(_stateNo == 1 ? AnimationKey.GROW1 : AnimationKey.GROW2);
-        SEManager.Instance.Play(
-            _stateNo == 1 ? "SE/DamageBasicProductionPieceParticle1" : "SE/DamageBasicProductionPieceParticle2");
+        PlayDamageSE();
         callback?.Invoke();
     }
 
@@ -89,6 +88,9 @@ public sealed class PuzzleBasicProductionPiece : PuzzleDamageablePiece, IMultipl
             .State(AnimationKey.GROW3, GimmickClips.Toss)
             .State(AnimationKey.CLOSE, PieceClips.Flinch);
     });
+
+    private void PlayDamageSE() => SEManager.Instance.Play(
+        _stateNo == 1 ? "SE/DamageBasicProductionPieceParticle1" : "SE/DamageBasicProductionPieceParticle2");
 
     private void Produce(Action? callback)
     {

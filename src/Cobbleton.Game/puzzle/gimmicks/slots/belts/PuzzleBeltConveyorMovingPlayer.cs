@@ -17,12 +17,7 @@ public class PuzzleBeltConveyorMovingPlayer : PuzzleTurnEndProcessor
         PuzzleStage stage, PuzzleTurnEndProcessorPlayer.ExecutionOrder executionOrder, params PuzzleSlotType[] slotTypes)
         : base(stage, executionOrder)
     {
-        _moverList =
-        [
-            .. from slot in slotTypes.SelectMany(type => stage.SlotSet.GetSlotList(type)).Cast<PuzzleBeltConveyorSlot>()
-               where stage.SlotSet.GetSlot(slot.RelatedPosition) is not null
-               select new PuzzleBeltConveyorMover(stage, slot),
-        ];
+        _moverList = CreateMovers(stage, slotTypes);
         _positionRelationshipDict = MovingSlots.ToDictionary(slot => slot.Position, slot => slot.RelatedPosition);
     }
 
@@ -44,4 +39,12 @@ public class PuzzleBeltConveyorMovingPlayer : PuzzleTurnEndProcessor
         Stage.CollectFallingQuotaPieces(MovingSlots);
         base.Finish();
     }
+
+    /// <summary>A slot whose next position is off the board gets none, and stands still.</summary>
+    private static List<PuzzleBeltConveyorMover> CreateMovers(PuzzleStage stage, PuzzleSlotType[] slotTypes) =>
+    [
+        .. from slot in slotTypes.SelectMany(type => stage.SlotSet.GetSlotList(type)).Cast<PuzzleBeltConveyorSlot>()
+           where stage.SlotSet.GetSlot(slot.RelatedPosition) is not null
+           select new PuzzleBeltConveyorMover(stage, slot),
+    ];
 }

@@ -40,6 +40,8 @@ public sealed class PuzzleDamageReleaseSlot
 
     private bool IsClosed => SlotType == PuzzleSlotType.DamageReleaseSlot && !IsReleased;
 
+    private bool ShouldDecline => IsClosed && !_isProgress && Progress > 1;
+
     public override void Init(PuzzleSlotInfo slotInfo)
     {
         base.Init(slotInfo);
@@ -79,7 +81,7 @@ public sealed class PuzzleDamageReleaseSlot
 
     public void DeclineIfNeeded()
     {
-        if (!_isProgress && Progress > 1)
+        if (ShouldDecline)
         {
             SetProgress(Progress - 1);
             _animator.Play(AnimationKey.DECLINE);
@@ -122,6 +124,11 @@ public sealed class PuzzleDamageReleaseSlot
         _animator.Stop();
         SetProgress(Progress + _damage);
         _damage = 0;
+        ReleaseIfNeeded();
+    }
+
+    private void ReleaseIfNeeded()
+    {
         if (IsReleased)
         {
             Unlock();
