@@ -1,4 +1,3 @@
-using Cobbleton.Game.Foundation;
 using Cobbleton.Game.MasterData;
 
 namespace Cobbleton.Packer;
@@ -30,9 +29,7 @@ internal sealed class MasterStep : IPackStep
 
         var version = ReadVersion(context.Source("master/version.txt"));
         context.Builtin.Add(MasterDataPath.GetResourcesMasterPath(MasterDataVersion.VERSION_FILE_NAME), $"{version}");
-        context.Served.Add(
-            $"master/{MasterDataArchiver.CreateMasterDataArchiveFileName(version)}",
-            ZipUtility.Create(files, GameSettings.ArchivePassword));
+        context.Served.Add($"master/{MasterDataArchiver.CreateMasterDataArchiveFileName(version)}", MasterDataArchiver.Zip(files));
     }
 
     private static int ReadVersion(SourceFile file) =>

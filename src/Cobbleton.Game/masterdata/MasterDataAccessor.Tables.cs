@@ -2,43 +2,52 @@ namespace Cobbleton.Game.MasterData;
 
 public static partial class MasterDataAccessor
 {
-    public static ABTestMasterData ABTestMasterData => GetOrLoad<ABTestMasterData>();
-    public static AreaMasterData AreaMasterData => GetOrLoad<AreaMasterData>();
-    public static CharacterMasterData CharacterMasterData => GetOrLoad<CharacterMasterData>();
-    public static ComeBackBonusItemMasterData ComeBackBonusItemMasterData => GetOrLoad<ComeBackBonusItemMasterData>();
-    public static ComeBackBonusMasterData ComeBackBonusMasterData => GetOrLoad<ComeBackBonusMasterData>();
-    public static ConditionSaleMasterData ConditionSaleMasterData => GetOrLoad<ConditionSaleMasterData>();
-    public static ConstMasterData ConstMasterData => GetOrLoad<ConstMasterData>();
-    public static ContinuousClearBonusMasterData ContinuousClearBonus => GetOrLoad<ContinuousClearBonusMasterData>();
-    public static ContinuousClearEventMasterData ContinuousClearEvent => GetOrLoad<ContinuousClearEventMasterData>();
-    public static DailyBonusItemMasterData DailyBonusItemMasterData => GetOrLoad<DailyBonusItemMasterData>();
-    public static DailyBonusMasterData DailyBonusMasterData => GetOrLoad<DailyBonusMasterData>();
-    public static ExtraRankingMasterData ExtraRankingMasterData => GetOrLoad<ExtraRankingMasterData>();
-    public static ExtraRankingRewardMasterData ExtraRankingRewardMasterData => GetOrLoad<ExtraRankingRewardMasterData>();
-    public static IapMasterData IapMasterData => GetOrLoad<IapMasterData>();
-    public static InfiniteSaleItemMasterData InfiniteSaleItemMasterData => GetOrLoad<InfiniteSaleItemMasterData>();
-    public static InfiniteSaleMasterData InfiniteSaleMasterData => GetOrLoad<InfiniteSaleMasterData>();
-    public static InhibitedWordMasterData InhibitedWordMasterData => GetOrLoad<InhibitedWordMasterData>();
-    public static ItemProductMasterData ItemProductMasterData => GetOrLoad<ItemProductMasterData>();
-    public static ProfileIconMasterData ProfileIconMasterData => GetOrLoad<ProfileIconMasterData>();
-    public static QuotaEventMasterData QuotaEventMasterData => GetOrLoad<QuotaEventMasterData>();
-    public static QuotaEventRewardMasterData QuotaEventRewardMasterData => GetOrLoad<QuotaEventRewardMasterData>();
-    public static RankingEventLeagueMasterData RankingEventLeagueMasterData => GetOrLoad<RankingEventLeagueMasterData>();
-    public static RankingEventMasterData RankingEventMasterData => GetOrLoad<RankingEventMasterData>();
-    public static RankingEventRewardMasterData RankingEventRewardMasterData => GetOrLoad<RankingEventRewardMasterData>();
-    public static SaleMasterData SaleMasterData => GetOrLoad<SaleMasterData>();
+    public static ABTestMasterData ABTestMasterData => GetOrLoadEncryptedMasterData<ABTestMasterData>();
+    public static AreaMasterData AreaMasterData => GetOrLoadEncryptedLocalizedMasterData<AreaMasterData>();
+    public static CharacterMasterData CharacterMasterData => GetOrLoadEncryptedMasterData<CharacterMasterData>();
+    public static ComeBackBonusItemMasterData ComeBackBonusItemMasterData =>
+        GetOrLoadEncryptedMasterData<ComeBackBonusItemMasterData>();
+    public static ComeBackBonusMasterData ComeBackBonusMasterData => GetOrLoadEncryptedMasterData<ComeBackBonusMasterData>();
+    public static ConditionSaleMasterData ConditionSaleMasterData => GetOrLoadEncryptedMasterData<ConditionSaleMasterData>();
+    public static ConstMasterData ConstMasterData => GetOrLoadEncryptedMasterData<ConstMasterData>();
+    public static ContinuousClearBonusMasterData ContinuousClearBonus =>
+        GetOrLoadEncryptedMasterData<ContinuousClearBonusMasterData>();
+    public static ContinuousClearEventMasterData ContinuousClearEvent =>
+        GetOrLoadEncryptedMasterData<ContinuousClearEventMasterData>();
+    public static DailyBonusItemMasterData DailyBonusItemMasterData => GetOrLoadEncryptedMasterData<DailyBonusItemMasterData>();
+    public static DailyBonusMasterData DailyBonusMasterData => GetOrLoadEncryptedMasterData<DailyBonusMasterData>();
+    public static ExtraRankingMasterData ExtraRankingMasterData => GetOrLoadEncryptedMasterData<ExtraRankingMasterData>();
+    public static ExtraRankingRewardMasterData ExtraRankingRewardMasterData =>
+        GetOrLoadEncryptedMasterData<ExtraRankingRewardMasterData>();
+    public static IapMasterData IapMasterData => GetOrLoadEncryptedMasterData<IapMasterData>();
+    public static InfiniteSaleItemMasterData InfiniteSaleItemMasterData =>
+        GetOrLoadEncryptedMasterData<InfiniteSaleItemMasterData>();
+    public static InfiniteSaleMasterData InfiniteSaleMasterData => GetOrLoadEncryptedMasterData<InfiniteSaleMasterData>();
+    public static InhibitedWordMasterData InhibitedWordMasterData => GetOrLoadEncryptedMasterData<InhibitedWordMasterData>();
+    public static ItemProductMasterData ItemProductMasterData => GetOrLoadEncryptedMasterData<ItemProductMasterData>();
+    public static ProfileIconMasterData ProfileIconMasterData => GetOrLoadEncryptedMasterData<ProfileIconMasterData>();
+    public static QuotaEventMasterData QuotaEventMasterData => GetOrLoadEncryptedMasterData<QuotaEventMasterData>();
+    public static QuotaEventRewardMasterData QuotaEventRewardMasterData =>
+        GetOrLoadEncryptedMasterData<QuotaEventRewardMasterData>();
+    public static RankingEventLeagueMasterData RankingEventLeagueMasterData =>
+        GetOrLoadEncryptedMasterData<RankingEventLeagueMasterData>();
+    public static RankingEventMasterData RankingEventMasterData => GetOrLoadEncryptedMasterData<RankingEventMasterData>();
+    public static RankingEventRewardMasterData RankingEventRewardMasterData =>
+        GetOrLoadEncryptedMasterData<RankingEventRewardMasterData>();
+    public static SaleMasterData SaleMasterData => GetOrLoadEncryptedMasterData<SaleMasterData>();
     public static SeasonEventBonusTreasureMasterData SeasonEventBonusTreasureMasterData =>
-        GetOrLoad<SeasonEventBonusTreasureMasterData>();
+        GetOrLoadEncryptedMasterData<SeasonEventBonusTreasureMasterData>();
     public static SeasonEventClearPointMasterData SeasonEventClearPointMasterData =>
-        GetOrLoad<SeasonEventClearPointMasterData>();
-    public static SeasonEventMasterData SeasonEventMasterData => GetOrLoad<SeasonEventMasterData>();
-    public static SeasonEventRewardMasterData SeasonEventRewardMasterData => GetOrLoad<SeasonEventRewardMasterData>();
-    public static ShopMasterData ShopMasterData => GetOrLoad<ShopMasterData>();
-    public static SkinMasterData SkinMasterData => GetOrLoad<SkinMasterData>();
-    public static SpecialSaleMasterData SpecialSaleMasterData => GetOrLoad<SpecialSaleMasterData>();
-    public static StringMasterData StringMasterData => GetOrLoad<StringMasterData>();
-    public static TaskMasterData TaskMasterData => GetOrLoad<TaskMasterData>();
-    public static TaskRewardMasterData TaskRewardMasterData => GetOrLoad<TaskRewardMasterData>();
-    public static TutorialMasterData TutorialMasterData => GetOrLoad<TutorialMasterData>();
-    public static VideoRewardMasterData VideoRewardMasterData => GetOrLoad<VideoRewardMasterData>();
+        GetOrLoadEncryptedMasterData<SeasonEventClearPointMasterData>();
+    public static SeasonEventMasterData SeasonEventMasterData => GetOrLoadEncryptedMasterData<SeasonEventMasterData>();
+    public static SeasonEventRewardMasterData SeasonEventRewardMasterData =>
+        GetOrLoadEncryptedMasterData<SeasonEventRewardMasterData>();
+    public static ShopMasterData ShopMasterData => GetOrLoadEncryptedMasterData<ShopMasterData>();
+    public static SkinMasterData SkinMasterData => GetOrLoadEncryptedMasterData<SkinMasterData>();
+    public static SpecialSaleMasterData SpecialSaleMasterData => GetOrLoadEncryptedMasterData<SpecialSaleMasterData>();
+    public static StringMasterData StringMasterData => GetOrLoadEncryptedLocalizedMasterData<StringMasterData>();
+    public static TaskMasterData TaskMasterData => GetOrLoadEncryptedMasterData<TaskMasterData>();
+    public static TaskRewardMasterData TaskRewardMasterData => GetOrLoadEncryptedMasterData<TaskRewardMasterData>();
+    public static TutorialMasterData TutorialMasterData => GetOrLoadEncryptedMasterData<TutorialMasterData>();
+    public static VideoRewardMasterData VideoRewardMasterData => GetOrLoadEncryptedMasterData<VideoRewardMasterData>();
 }

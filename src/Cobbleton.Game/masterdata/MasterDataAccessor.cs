@@ -7,7 +7,7 @@ namespace Cobbleton.Game.MasterData;
 public static partial class MasterDataAccessor
 {
     private static readonly Dictionary<Type, IMasterCollection> Tables = [];
-    private static readonly Dictionary<(Type Type, string Key), IMasterCollection?> DividedTables = [];
+    private static readonly Dictionary<string, IMasterCollection?> DividedTables = [];
     private static MasterDataVersion? _masterDataVersion;
 
     static MasterDataAccessor() => Statics.OnReset(() =>
@@ -33,10 +33,10 @@ public static partial class MasterDataAccessor
         GetOrLoadStoryBodyMaster(MasterDataPath.GetAreaStoryFileKey(areaId));
 
     public static StoryBodyMasterData? GetOrLoadStoryBodyMaster(string storyFileKey) =>
-        GetOrLoadDivided<StoryBodyMasterData>(storyFileKey);
+        GetOrLoadDivided<StoryBodyMasterData>(MasterDataPath.GetStoryBodyMasterFileName(storyFileKey, Language));
 
     public static AreaCharacterTextMasterData? GetOrLoadAreaCharacterTextMaster(int areaId) =>
-        GetOrLoadDivided<AreaCharacterTextMasterData>($"{areaId}");
+        GetOrLoadDivided<AreaCharacterTextMasterData>(MasterDataPath.GetAreaCharacterTextMasterFileName(areaId, Language));
 
     /// <summary>For tests and tools: puts these records in place of a table until the cache is cleared.</summary>
     public static T Override<T>(params IEnumerable<IMasterData> records)
@@ -55,17 +55,19 @@ public static partial class MasterDataAccessor
         return table;
     }
 
-    private static T GetOrLoad<T>()
+    private static T GetOrLoadEncryptedMasterData<T>()
+        where T : class, IMasterCollection, new() => Cached<T>() ?? LoadAndKeep<T>(MasterDataPath.GetMasterFileName(typeof(T)));
+
+    private static T GetOrLoadEncryptedLocalizedMasterData<T>()
+        where T : class, IMasterCollection, new() =>
+        Cached<T>() ?? LoadAndKeep<T>(MasterDataPath.GetLocalizedMasterFileName(typeof(T), Language));
+
+    private static T? Cached<T>()
+        where T : class, IMasterCollection => (T?)Tables.GetValueOrDefault(typeof(T));
+
+    private static T LoadAndKeep<T>(string fileName)
         where T : class, IMasterCollection, new()
     {
-        if (Tables.TryGetValue(typeof(T), out var cached))
-        {
-            return (T)cached;
-        }
-
-        var fileName = MasterDataPath.IsLocalized(typeof(T))
-            ? MasterDataPath.GetLocalizedMasterFileName(typeof(T), Language)
-            : MasterDataPath.GetMasterFileName(typeof(T));
         var table = LoadEncryptedMasterData<T>(fileName, isRequired: true);
         if (table is null)
         {
@@ -75,14 +77,13 @@ public static partial class MasterDataAccessor
         return (T)(Tables[typeof(T)] = table ?? new T());
     }
 
-    private static T? GetOrLoadDivided<T>(string key)
+    private static T? GetOrLoadDivided<T>(string fileName)
         where T : class, IMasterCollection
     {
-        if (!DividedTables.TryGetValue((typeof(T), key), out var table))
+        if (!DividedTables.TryGetValue(fileName, out var table))
         {
-            var baseName = MasterDataPath.GetDividedLocalizedMasterBaseFileName(typeof(T).Name, key);
-            table = LoadEncryptedMasterData<T>(MasterDataPath.GetLocalizedMasterFileName(baseName, Language), isRequired: false);
-            DividedTables[(typeof(T), key)] = table;
+            table = LoadEncryptedMasterData<T>(fileName, isRequired: false);
+            DividedTables[fileName] = table;
         }
 
         return (T?)table;

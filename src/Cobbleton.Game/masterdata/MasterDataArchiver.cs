@@ -7,7 +7,12 @@ public static class MasterDataArchiver
 {
     private const string STAGING_FOLDER = "master.tmp";
 
+    private static string PASS => GameSettings.ArchivePassword;
+
     public static string CreateMasterDataArchiveFileName(int timeStamp) => $"master-{timeStamp}.zip";
+
+    /// <summary>The archive that the server hands out, made of table files.</summary>
+    public static byte[] Zip(IEnumerable<(string Name, byte[] Data)> tableFiles) => ZipUtility.Create(tableFiles, PASS);
 
     /// <summary>
     /// Extracts aside, then switches, so that the tables in use stay whole when it fails. Once it has succeeded, the caller
@@ -19,7 +24,7 @@ public static class MasterDataArchiver
         var succeeded = Try(() =>
         {
             DeleteFolder(staging);
-            Extract(ZipUtility.ReadAll(zipBytes, GameSettings.ArchivePassword), staging);
+            Extract(ZipUtility.ReadAll(zipBytes, PASS), staging);
             DeleteDownloadedTables();
             MoveContents(staging, outputPath);
         });
@@ -32,10 +37,7 @@ public static class MasterDataArchiver
     {
         MasterDataAccessor.MasterDataVersion.UpdateCachedVersion(0);
         MasterDataAccessor.ClearCache();
-        foreach (var path in Directory.GetFiles(MasterDataPath.GetDownloadedPath(""), $"*MasterData*{MasterDataPath.EXTENSION}"))
-        {
-            Try(() => File.Delete(path));
-        }
+        FileUtility.DeleteFiles(MasterDataPath.GetDownloadedPath(""), $"*MasterData*{MasterDataPath.EXTENSION}");
     }
 
     public static bool CreateTimeStampFile(int timeStamp, string outputPath) =>

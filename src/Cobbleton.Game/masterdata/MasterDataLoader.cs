@@ -21,7 +21,7 @@ public static class MasterDataLoader
     }
 
     public static byte[] Encode(IMasterCollection table) =>
-        AesUtility.Encrypt(GZipUtility.Compress(ToJson(table)), ShippedPassword);
+        LocalDataSerializer.SerializeToEncryptedJson(ToJson(table), ShippedPassword);
 
     public static byte[] ToJson(IMasterCollection table) =>
         JsonSerializer.SerializeToUtf8Bytes(table, table.GetType(), MasterDataJsonResolver.TableOptions);
@@ -36,7 +36,7 @@ public static class MasterDataLoader
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        catch (Exception error) when (FileUtility.IsFileError(error))
         {
             return null;
         }
@@ -52,7 +52,7 @@ public static class MasterDataLoader
 
         try
         {
-            var json = GZipUtility.Decompress(AesUtility.Decrypt(file, password));
+            var json = LocalDataSerializer.DecryptEncryptedJsonToBinary(file, password);
             return JsonResolver.DeserializeOrNull<T>(json, MasterDataJsonResolver.TableOptions);
         }
         catch (InvalidDataException)

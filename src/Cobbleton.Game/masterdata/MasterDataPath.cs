@@ -15,10 +15,16 @@ public static class MasterDataPath
 
     /// <summary>The language can come from an edited or restored save, so anything but English counts as Japanese.</summary>
     public static string GetLocalizedMasterFileName(string baseFileName, string languageSuffix) =>
-        $"{baseFileName}_{(languageSuffix == "en" ? "en" : "ja")}{EXTENSION}";
+        $"{baseFileName}_{(languageSuffix == Language.ENGLISH ? Language.ENGLISH : Language.JAPANESE)}{EXTENSION}";
 
     public static string GetDividedLocalizedMasterBaseFileName(string masterName, string dividedKey) =>
         $"{masterName}_{dividedKey}";
+
+    public static string GetStoryBodyMasterFileName(string storyFileKey, string languageSuffix) =>
+        GetDividedFileName(nameof(StoryBodyMasterData), storyFileKey, languageSuffix);
+
+    public static string GetAreaCharacterTextMasterFileName(int areaId, string languageSuffix) =>
+        GetDividedFileName(nameof(AreaCharacterTextMasterData), $"{areaId}", languageSuffix);
 
     public static string GetAreaStoryFileKey(int areaId) => $"area_{areaId}";
 
@@ -27,4 +33,7 @@ public static class MasterDataPath
     public static string GetDownloadedPath(string fileName) => Path.Combine(World.Current.DataFolder, fileName);
 
     public static string GetDownloadedMasterDataVersionPath() => GetDownloadedPath(MasterDataVersion.VERSION_FILE_NAME);
+
+    private static string GetDividedFileName(string masterName, string dividedKey, string languageSuffix) =>
+        GetLocalizedMasterFileName(GetDividedLocalizedMasterBaseFileName(masterName, dividedKey), languageSuffix);
 }

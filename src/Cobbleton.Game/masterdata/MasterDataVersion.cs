@@ -8,10 +8,10 @@ public sealed class MasterDataVersion
 {
     public const string VERSION_FILE_NAME = "Version";
 
-    public int LocalVersion { get; } = Parse(MasterDataLoader.ReadResource(VERSION_FILE_NAME));
+    public int LocalVersion { get; } = LoadLocalVersion();
 
     /// <summary>The version of the tables in the data folder; 0 when there are none.</summary>
-    public int CachedVersion { get; private set; } = Parse(MasterDataLoader.ReadDownloaded(VERSION_FILE_NAME));
+    public int CachedVersion { get; private set; } = LoadCachedVersion();
 
     /// <summary>The version that the server announced at the last login.</summary>
     public int RemoteVersion { get; private set; }
@@ -28,6 +28,10 @@ public sealed class MasterDataVersion
         MasterDataArchiver.CreateTimeStampFile(cachedVersion, MasterDataPath.GetDownloadedMasterDataVersionPath());
         CachedVersion = cachedVersion;
     }
+
+    private static int LoadLocalVersion() => Parse(MasterDataLoader.ReadResource(VERSION_FILE_NAME));
+
+    private static int LoadCachedVersion() => Parse(MasterDataLoader.ReadDownloaded(VERSION_FILE_NAME));
 
     private static int Parse(byte[]? text) =>
         int.TryParse(Encoding.UTF8.GetString(text ?? []), CultureInfo.InvariantCulture, out var version) ? version : 0;

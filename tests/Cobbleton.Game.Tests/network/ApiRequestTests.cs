@@ -41,6 +41,16 @@ public sealed class ApiRequestTests : ServerTest
     }
 
     [Fact]
+    public void Error_text_takes_the_answers_arguments()
+    {
+        using var server = new ScriptedServer(Answer(400, """{"error_code":7,"args":{"days":"3","other":"x"}}"""));
+        Use(server.Address);
+        MasterDataAccessor.Override<StringMasterData>(new StringMasterInfo { Key = "API_ERROR_7", Text = "[days] of [all]" });
+
+        Assert.Equal("3 of [all]", BasePresenter.ParseApiError(Send(ApiRequest.Create(ApiType.HealthCheck))));
+    }
+
+    [Fact]
     public void Dead_server_and_plain_http_to_another_machine_are_connection_errors()
     {
         Server.Dispose();

@@ -1,4 +1,5 @@
 using Cobbleton.Dev;
+using Cobbleton.Game.App;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 using Cobbleton.Runtime;
@@ -84,6 +85,41 @@ public sealed class WindowTests : IDisposable
         _game.ClickButton("OkButton");
 
         Assert.Equal(["confirmed"], _log);
+    }
+
+    [Theory]
+    [InlineData(false, new[] { "old closed", "popped" })]
+    [InlineData(true, new[] { "popped" })]
+    public void A_swap_gives_the_old_windows_place_to_the_new_one(bool disableCallbacks, string[] expected)
+    {
+        var old = Open();
+        _game.Run(0.5f);
+        old.OnAfterCloseAnimation += () => _log.Add("old closed");
+        Stack.OnStackPopped += (_, _) => _log.Add("popped");
+        Assert.Null(Stack.Swap<DialogBox>(old, null));
+        Assert.Same(old, Stack.TopCanvas);
+
+        var dialog = Stack.SwapTemplate<DialogBox>(old, DialogBox.OK_TEMPLATE, disableCallbacks);
+        _game.Run(1);
+
+        Assert.Equal(expected, _log);
+        Assert.True(old.IsDestroyed && Stack.IsTopCanvas(dialog) && !Stack.IsAnimating);
+        Assert.Equal(Orders.WINDOWS + 10, dialog.Canvas.SortingOrder);
+    }
+
+    [Fact]
+    public void An_expanded_blocker_swallows_clicks_far_outside_its_parent()
+    {
+        var blocker = AdLoadingBlocker.Create();
+        Scenes.Root.AddChild(Kit.Screen(Orders.WINDOWS, Kit.Box(100, 100).At(0, 300).Containing(blocker)).Node);
+
+        blocker.UpdateLoading(isLoading: true, blockInput: true);
+        _game.Click(new Vector2(375, 117));
+        Assert.Empty(_log);
+        blocker.UpdateLoading(isLoading: false, blockInput: false);
+        _game.Click(new Vector2(375, 117));
+
+        Assert.Equal(["behind"], _log);
     }
 
     [Fact]

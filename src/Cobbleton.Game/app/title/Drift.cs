@@ -9,6 +9,6 @@ public sealed class Drift(float speed) : Component
     protected override void OnAnimate()
     {
         var x = Node.LocalPosition.X + speed * Time.UnscaledDelta;
-        Node.LocalPosition = Node.LocalPosition with { X = x > OUT_OF_SIGHT ? -OUT_OF_SIGHT : x };
+        Node.SetLocalPositionX(x > OUT_OF_SIGHT ? -OUT_OF_SIGHT : x);
     }
 }

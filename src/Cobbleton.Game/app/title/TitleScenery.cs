@@ -45,6 +45,7 @@ public static class TitleScenery
         0,
         Kit.Ribbon("UI_TITLE_TAGLINE", 700, "ui/ribbon_red").At(0, -142).Scaled(0.7f),
         Kit.Picture("title/logo").Scaled(0.97f),
+        Kit.Outlined("UI_TITLE_READING", 40).At(215, 92).With(new LanguageFilter { Japanese = true }),
         Effect("title/LogoGlints").At(0, -10)).Named("Logo").At(0, 470);
 
     private static Image Drifting(string sprite, float x, float y, float scale, float speed) =>

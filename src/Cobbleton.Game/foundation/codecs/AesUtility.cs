@@ -18,7 +18,7 @@ public static class AesUtility
     public static byte[] Encrypt(ReadOnlySpan<byte> plain, string password)
     {
         var header = RandomNumberGenerator.GetBytes(HEADER_SIZE);
-        using var cipher = CreateCipher(password, header);
+        using var cipher = CreateCryptoAlgorithm(password, header);
         var ciphertext = cipher.EncryptCbc(plain, header.AsSpan(BLOCK_SIZE));
         SwapHeader(header);
         return [.. header, .. ciphertext];
@@ -34,7 +34,7 @@ public static class AesUtility
 
         var header = encrypted[..HEADER_SIZE].ToArray();
         SwapHeader(header);
-        using var cipher = CreateCipher(password, header);
+        using var cipher = CreateCryptoAlgorithm(password, header);
         try
         {
             return cipher.DecryptCbc(encrypted[HEADER_SIZE..], header.AsSpan(BLOCK_SIZE));
@@ -45,7 +45,7 @@ public static class AesUtility
         }
     }
 
-    private static Aes CreateCipher(string password, ReadOnlySpan<byte> header)
+    private static Aes CreateCryptoAlgorithm(string password, ReadOnlySpan<byte> header)
     {
         var cipher = Aes.Create();
         var salt = header[..BLOCK_SIZE];
@@ -57,7 +57,10 @@ public static class AesUtility
     {
         foreach (var position in ExchangedPositions)
         {
-            (header[position], header[BLOCK_SIZE + position]) = (header[BLOCK_SIZE + position], header[position]);
+            SwapByte(header[..BLOCK_SIZE], header[BLOCK_SIZE..], position);
         }
     }
+
+    private static void SwapByte(Span<byte> salt, Span<byte> iv, int index) =>
+        (salt[index], iv[index]) = (iv[index], salt[index]);
 }

@@ -8,7 +8,7 @@ public static class EnumUtility
     public static List<T> GetAllInList<T>()
         where T : struct, Enum => [.. Enum.GetValues<T>()];
 
-    /// <summary>Finds the member of <typeparamref name="TTo"/> that has the same name; its zero value when there is none.</summary>
+    /// <summary>Finds the member of <typeparamref name="TTo"/> of the same name; its zero value when there is none.</summary>
     public static bool ConvertIfNeeded<TFrom, TTo>(TFrom from, out TTo to)
         where TTo : struct, Enum => Enum.TryParse(from?.ToString(), ignoreCase: false, out to);
 

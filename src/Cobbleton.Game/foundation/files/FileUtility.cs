@@ -26,6 +26,7 @@ public static class FileUtility
         {
             // The new file is complete on disk before the old one moves, so a crash always leaves a readable one.
             var temporaryPath = path + TEMP_FILE_EXTENSION;
+            PrepareDirectory(path);
             WriteThrough(temporaryPath, bytes);
             if (backupPath is null || !TryReplace(temporaryPath, path, backupPath))
             {
@@ -56,6 +57,10 @@ public static class FileUtility
 
     public static void DeleteFile(string path) => Try(() => File.Delete(path));
 
+    /// <summary>Deletes those files of a folder that match a pattern, as far as the file system lets it.</summary>
+    public static void DeleteFiles(string folder, string pattern) =>
+        Try(() => Array.ForEach(Directory.GetFiles(folder, pattern), DeleteFile));
+
     /// <summary>Replaces the destination in one step.</summary>
     public static bool RenameFile(string sourcePath, string destPath) =>
         Try(() => File.Move(sourcePath, destPath, overwrite: true));
@@ -77,9 +82,11 @@ public static class FileUtility
     private static bool TryReplace(string source, string target, string backup) =>
         File.Exists(target) && Try(() => File.Replace(source, target, backup));
 
+    private static void PrepareDirectory(string filePath) =>
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(filePath))!);
+
     private static void WriteThrough(string path, ReadOnlySpan<byte> bytes)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         using var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read);
         file.Write(bytes);
         file.Flush(flushToDisk: true);

@@ -24,5 +24,6 @@ public class ReuseComponent : Component
     public void AddSortingOrder(int sortingOrder) =>
         Node.GetAllInChildren<Renderer>().ForEach(renderer => renderer.SortingOrder += sortingOrder);
 
-    public void SetSortingLayerName(SortingLayer layer) => Node.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Layer = layer);
+    public void SetSortingLayerName(SortingLayer layer) =>
+        Node.GetAllInChildren<Renderer>().ForEach(renderer => renderer.Layer = layer);
 }

@@ -85,7 +85,9 @@ public abstract class SpriteNo<T> : Component
 
         while (_componentList.Count < _text.Length)
         {
-            var digit = _cashComponentList.TryDequeue(out var spare) ? spare : CreateComponent(Node.AddChild($"{_componentList.Count}"));
+            var digit = _cashComponentList.TryDequeue(out var spare)
+                ? spare
+                : CreateComponent(Node.AddChild($"{_componentList.Count}"));
             digit.Node.IsActive = true;
             _componentList.Add(digit);
             InitComponent(digit);

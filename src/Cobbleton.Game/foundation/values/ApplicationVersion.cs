@@ -25,7 +25,7 @@ public readonly record struct ApplicationVersion(int Major, int Minor, int Patch
     public override string ToString() => $"{Major}.{Minor}.{Patch}";
 
     private static int Number(string text, int index) =>
-        int.TryParse(text.Split('.').ElementAtOrDefault(index), NumberStyles.Integer, CultureInfo.InvariantCulture, out var number)
+        int.TryParse(text.Split('.').ElementAtOrDefault(index), CultureInfo.InvariantCulture, out var number)
             ? number
             : 0;
 }

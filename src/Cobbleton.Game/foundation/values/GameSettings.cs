@@ -49,7 +49,8 @@ public static class GameSettings
 
         foreach (var setting in document.RootElement.EnumerateObject())
         {
-            values[setting.Name] = setting.Value.ValueKind == JsonValueKind.String ? setting.Value.ToString() : setting.Value.GetRawText();
+            var value = setting.Value;
+            values[setting.Name] = value.ValueKind == JsonValueKind.String ? value.ToString() : value.GetRawText();
         }
     }
 }

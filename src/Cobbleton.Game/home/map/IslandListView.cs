@@ -31,7 +31,7 @@ public sealed class IslandListView : Component
         var background = new IslandListBackgroundView(view._areas.Count);
         var canvas = Kit.Screen(0, [background.CreateSea(), view._unlockDot, .. view._areas, background.CreateEdges()]);
         canvas.SortingLayer = SortingLayer.Default;
-        canvas.Node.Camera = view.Chart.AddChild("Camera", view._camera);
+        canvas.Node.Camera = view.Chart.AddChild("Camera", view._camera).With(new OrthographicSizeUpdater());
         view.Chart.AddChild(canvas.Node);
         view._backgroundScroller = Kit.TouchArea().As(new IslandListBackgroundScroller(view._camera, background.Bounds));
         return Kit.Group(

@@ -56,8 +56,8 @@ public sealed partial class HomePresenter : ScenePresenter
             home._touchBlocker = Kit.Layer(ORDER_OF_TOUCH_BLOCKER, Kit.TouchArea()).Inactive().Node,
             home._fader = HomeFader.Create().Inactive()));
         var presenter = scene.Get<HomePresenter>();
-        presenter._uiCamera = new Node("Interface").With([.. scene.Children]).Add<Camera>();
-        presenter._worldCamera = presenter._view.AreaRoot.Add<Camera>();
+        presenter._uiCamera = new Node("Interface").With([.. scene.Children]).With(new CameraSizeFitter()).Add<Camera>();
+        presenter._worldCamera = presenter._view.AreaRoot.With(new CameraSizeFitter()).Add<Camera>();
         return presenter.Containing(presenter._worldCamera, presenter._uiCamera).Node;
     }
 

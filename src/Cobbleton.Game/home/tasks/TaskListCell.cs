@@ -8,7 +8,7 @@ public sealed class TaskListCell : Component
     private const string CARD = "Card";
     private const string PRICE = "Price";
     private const string TICK = "Tick";
-    private const string CHECK_SOUND = "SE/Sparkle";
+    private const string CHECK_SOUND = "Sparkle";
     private const float WIDTH = 560;
     private const float HEIGHT = 136;
 
@@ -46,7 +46,7 @@ public sealed class TaskListCell : Component
     {
         var cell = new TaskListCell();
         cell.PlayButton = Kit.Button(Hue.Green, 144, 88, cell._star, cell._cost).Named("TaskButton");
-        cell._buttonAnimator.EventFired += UISounds.Play;
+        cell._buttonAnimator.EventFired += cell.PlayButton.Node.Add<SEPlayAssistant>().Play;
         var action = Kit.Box(
             144, 88, Kit.Group(cell.PlayButton).Named(PRICE), Kit.Icon("icons/check", 104).Named(TICK).Inactive());
         var card = Kit.Card(

@@ -4,20 +4,20 @@ using System.Text.Json.Serialization.Metadata;
 
 namespace Cobbleton.Game.MasterData;
 
-/// <summary>The JSON rules that master tables, the save file and server messages share.</summary>
+/// <summary>The JSON rules that master tables, stages and server messages share.</summary>
 public static class JsonResolver
 {
     /// <summary>
     /// Options over a source-generated context. Keys are snake case unless a property names its own. Getters without a setter
-    /// are not written. A null leaves a settable property at its initial value, unless the property is nullable. Observable
-    /// properties are stored as their plain value. A repeated dictionary key fails the document.
+    /// are not written. A null leaves a settable property at its initial value, unless the property is nullable. A repeated
+    /// dictionary key fails the document.
     /// </summary>
     public static JsonSerializerOptions CreateOptions(IJsonTypeInfoResolver context) => new()
     {
         TypeInfoResolver = context.WithAddedModifier(DropComputedProperties).WithAddedModifier(KeepDefaultsOnNull),
         PropertyNamingPolicy = JsonNamingPolicy.SnakeCaseLower,
         Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
-        Converters = { new ReactivePropertyJsonFormatter(), new DictionaryJsonFormatter() },
+        Converters = { new DictionaryJsonFormatter() },
     };
 
     /// <summary>The document as <typeparamref name="T"/>; null when it is not valid JSON of that shape.</summary>

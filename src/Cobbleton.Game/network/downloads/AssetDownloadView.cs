@@ -12,7 +12,7 @@ public sealed class AssetDownloadView : WindowView
     {
         _progressBar.Value = rate;
         _progressBar.Label.Text = FormattableString.Invariant($"{rate * 100:F1}%");
-        _ferry.LocalPosition = _ferry.LocalPosition with { X = (rate - 0.6f) * CROSSING };
+        _ferry.SetLocalPositionX((rate - 0.6f) * CROSSING);
     }
 
     [Template(AssetDownloadWindow.TEMPLATE)]

@@ -42,6 +42,9 @@ public sealed class AudioPlayer(AudioSource audioSource)
     /// <summary>The level before any fade.</summary>
     public float CurrentVolume => _volume * _volumeRate;
 
+    /// <summary>The share of that level to which fades have brought the sound.</summary>
+    public float FadeLevel => CurrentVolume > 0 ? audioSource.Volume / CurrentVolume : 1;
+
     public static string AssetReferenceToKey(AssetReference assetReference) => assetReference.ToString();
 
     public void Play(in AudioRequest request, float volume)

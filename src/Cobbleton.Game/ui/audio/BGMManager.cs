@@ -28,9 +28,10 @@ public sealed class BGMManager : AudioManager<BGMManager>
     /// <summary>Brings the current track up from silence.</summary>
     public void FadeIn(float duration) => Player.Fade(duration, from: 0, to: 1, shouldFinish: true, callback: null);
 
+    /// <summary>Starts from the level reached, so a track that is already quiet does not swell first.</summary>
     /// <param name="shouldFinish">Without it the track plays on in silence.</param>
     public void FadeOut(float duration, bool shouldFinish = true, Action? callback = null) =>
-        Player.Fade(duration, from: 1, to: 0, shouldFinish, callback);
+        Player.Fade(duration, from: Player.FadeLevel, to: 0, shouldFinish, callback);
 
     public void UpdateVolumeRate() => BaseVolumeRate = AudioSetting.Entity.GetBGMVolumeRate(Scenes.CurrentName);
 

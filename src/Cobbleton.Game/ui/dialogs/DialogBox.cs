@@ -93,7 +93,8 @@ public class DialogBox : DialogBoxBase
     private static Node Build(Func<DialogBox, Element> buttons) => Kit.Dialog<DialogBox>(null, (dialog, frame) =>
     {
         dialog.Frame = frame;
-        dialog.BodyLabel = Kit.Body(width: 530);
+        dialog.BodyLabel = Kit.Body(width: 530)
+            .With(new LocalizedFontSize { SizeForJa = 29, LineSpaceForJa = 1.15f, SizeForEn = 30, LineSpaceForEn = 1.05f });
         return Kit.Column(Kit.Column(dialog.BodyLabel).Padded(0, 20).AtLeast(0, 130), buttons(dialog));
     });
 

@@ -64,7 +64,7 @@ public static partial class Kit
         var windows = Screen(Orders.WINDOWS).Named("Windows");
         var toasts = Screen(Orders.TOAST).Named("Toasts").With(new SimpleMessageBoxManager());
         var stack = new CanvasStack { RootTransform = windows.Node, BaseOrderInLayer = Orders.WINDOWS };
-        var presenter = new Node().With(stack, new BackKeyHandler()).Add<TPresenter>();
+        var presenter = new Node().With(stack, new BackKeyHandler(), new DragThreshold()).Add<TPresenter>();
         return presenter.Containing(Screen(Orders.SCENE, content(presenter)), windows, toasts).Node;
     }
 

@@ -39,7 +39,7 @@ public static partial class Kit
     public static Caption Ribbon(string? key = null, float width = 580, string sprite = "ui/ribbon")
     {
         var style = Styles.Outlined with { Size = 42, OutlineColor = Color.Rgb(0x1c2a66) };
-        var label = Text(key, style).AtMost(width - 140).At(0, 13);
+        var label = Text(key, style).AtMost(width - 140).At(0, 13).With(new LocalizedTextSpace { SpaceForJapanese = 0.04f });
         return Panel(sprite, width, 120, label).Named("Ribbon").As(new Caption(label));
     }
 

@@ -15,8 +15,10 @@ public sealed class LocalizedFontSize : Component
     {
         if (Node.Find<Label>() is { } label)
         {
-            var isJapanese = UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE;
-            (label.FontSize, label.LineSpacing) = isJapanese ? (SizeForJa, LineSpaceForJa) : (SizeForEn, LineSpaceForEn);
+            ApplyLocalizedParams(label, UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage);
         }
     }
+
+    private void ApplyLocalizedParams(Label label, string language) => (label.FontSize, label.LineSpacing) =
+        language == Language.JAPANESE ? (SizeForJa, LineSpaceForJa) : (SizeForEn, LineSpaceForEn);
 }

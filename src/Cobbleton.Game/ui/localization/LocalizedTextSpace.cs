@@ -10,5 +10,8 @@ public sealed class LocalizedTextSpace : Component
     public float Space =>
         UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE ? SpaceForJapanese : SpaceForEnglish;
 
-    protected override void OnCreated() => Node.Find<Label>()?.CharacterSpacing = Space;
+    /// <param name="space">A fraction of the font size.</param>
+    public void UpdateSpacing(float space) => Node.Find<Label>()?.CharacterSpacing = space;
+
+    protected override void OnCreated() => UpdateSpacing(Space);
 }

@@ -19,11 +19,14 @@ public sealed class TutorialFocusUI(Sprite? sprite) : Image(sprite)
 
     protected override void Draw(DrawList list, in DrawState state)
     {
-        if (Sprite is not { } frame)
+        if (Sprite is { } frame)
         {
-            return;
+            GenerateSlicedPolygon(list, frame);
         }
+    }
 
+    private void GenerateSlicedPolygon(DrawList list, Sprite frame)
+    {
         // The very corner of a sprite may blend with its neighbours in the atlas.
         var uv = frame.UvAt(Vector2.One / frame.Size);
         var near = Rect.Bounds;

@@ -6,6 +6,7 @@ namespace Cobbleton.Game.UI;
 public class TimerButtonBase : Component
 {
     private int _finishedAt;
+    private int? _shownSeconds;
     private IDisposable? _timer;
 
     public Label RemainTime { get; set; } = null!;
@@ -23,6 +24,7 @@ public class TimerButtonBase : Component
     {
         Node.SetActive(true);
         _finishedAt = finishedAt;
+        _shownSeconds = null;
         ClearTimer();
         _timer = Observable.Interval(RemainTimeText.RefreshInterval).Subscribe(_ => UpdateRemainTime());
     }
@@ -42,7 +44,12 @@ public class TimerButtonBase : Component
     public void UpdateRemainTime()
     {
         var remaining = _finishedAt - ServerTime.UnixTimeNow;
-        RemainTime.Text = remaining > 0 ? StringMasterData.FormatRemainTime(remaining) : FinishedText;
+        if (remaining != _shownSeconds)
+        {
+            _shownSeconds = remaining;
+            RemainTime.Text = remaining > 0 ? StringMasterData.FormatRemainTime(remaining) : FinishedText;
+        }
+
         if (remaining <= 0 && AutoHideAtFinished)
         {
             Hide();

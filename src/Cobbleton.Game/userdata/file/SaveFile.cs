@@ -14,23 +14,26 @@ public sealed class SaveFile
     // An unreadable file that could not be put aside must not become the backup.
     private bool _mayRotate = true;
 
-    public static bool Exists => ExistsEncryptedJson(FILE_NAME);
+    public static string FILE_PATH => PathOf(FILE_NAME);
+
+    public static string BACKUP_FILE_PATH => PathOf(BACKUP_FILE_NAME);
+
+    public static bool Exists => File.Exists(FILE_PATH);
 
     public static void RestoreBackupIfNeeded()
     {
-        if (!Exists && ExistsEncryptedJson(BACKUP_FILE_NAME))
+        if (!Exists && File.Exists(BACKUP_FILE_PATH))
         {
-            FileUtility.RenameFile(PathOf(BACKUP_FILE_NAME), PathOf(FILE_NAME));
+            FileUtility.RenameFile(BACKUP_FILE_PATH, FILE_PATH);
         }
     }
 
-    public static void Delete() =>
-        FileUtility.Try(() => Array.ForEach(Directory.GetFiles(PersistentDataPath, FILE_NAME + "*"), FileUtility.DeleteFile));
+    public static void Delete() => FileUtility.DeleteFiles(PersistentDataPath, FILE_NAME + "*");
 
     /// <summary>The newest readable state, if any, and whether the main file has to be written again to hold it.</summary>
     public (UserDataAccessorManager? Root, bool NeedsRepair) Load()
     {
-        var hasFiles = Exists || ExistsEncryptedJson(BACKUP_FILE_NAME);
+        var hasFiles = Exists || File.Exists(BACKUP_FILE_PATH);
         var root = ReadOrPutAside(FILE_NAME);
         _mayRotate = root is not null || !Exists;
         return root is not null ? (root, false) : (ReadOrPutAside(BACKUP_FILE_NAME), hasFiles);

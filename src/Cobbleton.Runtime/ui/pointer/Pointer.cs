@@ -3,8 +3,7 @@ namespace Cobbleton.Runtime;
 /// <summary>Routes the touch and the wheel to the interface, first thing in a frame.</summary>
 public static class Pointer
 {
-    /// <summary>How far, in design pixels, a press may wander before it is a drag.</summary>
-    public const float DRAG_THRESHOLD = 14;
+    private const int DEFAULT_DRAG_THRESHOLD = 14;
 
     private static DrawOrder _order = new();
     private static bool _isListening;
@@ -14,7 +13,13 @@ public static class Pointer
     private static bool _isDragging;
 
     static Pointer() => Statics.OnReset(() =>
-        (_order, _isListening, _pressed, _dragged, _isDragging, IsPressOnInterface) = (new(), false, null, null, false, false));
+    {
+        (_order, _isListening, _pressed, _dragged, _isDragging, IsPressOnInterface) = (new(), false, null, null, false, false);
+        DragThreshold = DEFAULT_DRAG_THRESHOLD;
+    });
+
+    /// <summary>How far, in design pixels, a press may wander before it is a drag.</summary>
+    public static int DragThreshold { get; set; } = DEFAULT_DRAG_THRESHOLD;
 
     /// <summary>Whether the current or last touch began on the interface; the world should then ignore it.</summary>
     public static bool IsPressOnInterface { get; private set; }
@@ -108,7 +113,7 @@ public static class Pointer
             return;
         }
 
-        if (!_isDragging && Vector2.Distance(Input.PointerPosition, _pressPosition) > DRAG_THRESHOLD)
+        if (!_isDragging && Vector2.Distance(Input.PointerPosition, _pressPosition) > DragThreshold)
         {
             _isDragging = true;
             if (_pressed != _dragged)

@@ -71,7 +71,7 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public void Music_fades_in_from_silence_and_can_play_on_silently_after_fading_out()
+    public void Music_fades_in_from_silence_and_once_faded_out_stays_silent_to_its_end()
     {
         var music = BGMManager.Instance;
         music.FadeIn("BGM/IslandList", duration: 1);
@@ -87,6 +87,8 @@ public sealed class AudioTests : IDisposable
         Assert.Equal((true, 0f, "IslandList"), (hasFaded, channel.Volume, music.CurrentBGMName));
 
         music.FadeOut(0.1f);
+        _game.Step();
+        Assert.Equal(0, channel.Volume);
         _game.Run(0.2f);
         Assert.Empty(_speakers.Sounding);
     }

@@ -78,7 +78,7 @@ internal sealed class IslandRules : IMasterRule
 
     internal static StoryBodyMasterData? StoriesOf(MasterTables tables, TaskMasterInfo task)
     {
-        var baseName = MasterDataPath.GetDividedLocalizedMasterBaseFileName(nameof(StoryBodyMasterData), task.StoryFileKey);
-        return (StoryBodyMasterData?)tables.Files.GetValueOrDefault(MasterDataPath.GetLocalizedMasterFileName(baseName, "en"));
+        var fileName = MasterDataPath.GetStoryBodyMasterFileName(task.StoryFileKey, "en");
+        return (StoryBodyMasterData?)tables.Files.GetValueOrDefault(fileName);
     }
 }

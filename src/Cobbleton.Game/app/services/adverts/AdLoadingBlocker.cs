@@ -8,7 +8,7 @@ public sealed class AdLoadingBlocker(Node loading, Node inputBlocker) : Componen
     /// <summary>Covers the screen from wherever it is put, which should be last in its window.</summary>
     public static AdLoadingBlocker Create()
     {
-        var blocker = Kit.TouchArea().Stretched(-Screen.HEIGHT).Inactive();
+        var blocker = Kit.TouchArea().With(new RectTransformExpander()).Inactive();
         var loading = Kit.Medallion(170, Kit.Sunburst(150), Kit.Icon("icons/video", 100).Pulsing()).Inactive();
         return Kit.Group(blocker, loading).Named("AdLoading").As(new AdLoadingBlocker(loading.Node, blocker.Node));
     }

@@ -24,7 +24,7 @@ public sealed class HomeSeaFish : Component
         var distance = RandomSource.Cosmetic.Range(MOVE_DISTANCE_MIN, MOVE_DISTANCE_MAX);
         var (start, duration) = (Node.Position, distance / SPEED);
         var end = duration + RandomSource.Cosmetic.Range(WAIT_SEC_MIN, WAIT_SEC_MAX);
-        Node.LocalScale = Node.LocalScale with { X = -Node.LocalScale.Y * direction };
+        Node.SetLocalScaleX(-Node.LocalScale.Y * direction);
         for (var elapsed = 0f; elapsed < end; elapsed += Time.Delta)
         {
             var progress = Curve.InOutQuad.Evaluate(Math.Min(1, elapsed / duration));

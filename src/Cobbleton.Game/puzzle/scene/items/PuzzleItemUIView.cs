@@ -23,7 +23,7 @@ public abstract class PuzzleItemUIView : Component
         _popupText.Text = popupMessage;
         StopRoutine(_hideRoutine);
         Popup.IsActive = true;
-        Popup.Position = Popup.Position with { X = positionX };
+        Popup.SetPositionX(positionX);
         KeepBubbleOnScreen(positionX * Screen.PIXELS_PER_UNIT);
         _popupAnimator.Play(AnimationKey.SHOW);
         _popUpTimer?.Kill();

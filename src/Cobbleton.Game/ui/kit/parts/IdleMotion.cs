@@ -20,7 +20,7 @@ public sealed class IdleMotion : Component
     {
         var wave = float.SinPi(2 * Time.UnscaledNow / PERIOD);
         Node.LocalScale *= (1 + Pulse * wave) / (1 + Pulse * _wave);
-        Node.LocalPosition += new Vector2(0, Bob * (wave - _wave));
+        Node.AddLoacalPositionY(Bob * (wave - _wave));
         Node.LocalRotation = (Node.LocalRotation + Spin * Time.UnscaledDelta) % 360;
         _wave = wave;
     }

@@ -50,7 +50,7 @@ public sealed class WindowFrame : Component
             Window = window,
             Panel = Kit.Column().Named(WindowMotion.FRAME).Backed("ui/window"),
             Content = Kit.Column().Named("Content").AtLeast(Kit.CONTENT_WIDTH),
-            Ribbon = Kit.Ribbon(width: 540).At(Anchor.Top, 0, -20),
+            Ribbon = Kit.Ribbon(width: 540).At(Anchor.Top, 0, -20).With(WindowMotion.Ribbon()).With(new StackableCanvasAnimation()),
             CloseButton = Kit.CloseButton().At(Anchor.TopRight, -20, -22).Inactive(),
             Blocker = Kit.Backdrop().As(new TouchBlocker()),
             Title = StringMasterData.Get(titleKey),

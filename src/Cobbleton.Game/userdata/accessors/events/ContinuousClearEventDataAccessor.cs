@@ -19,7 +19,7 @@ public sealed class ContinuousClearEventDataAccessor : UserDataBase
     public ContinuousClearEventMasterInfo? GetOpenedWithoutStartedEventMaster(int currentUnixTime) =>
         IsEventUnlocked()
             ? MasterDataAccessor.ContinuousClearEvent.All.FirstOrDefault(row =>
-                !IsStarted(row.EventKey) && row.StartedAt <= currentUnixTime && currentUnixTime < row.FinishedAt)
+                !IsStarted(row.EventKey) && row.IsOpened(currentUnixTime))
             : null;
 
     public bool StartEventIfNeeded(int unixTime)

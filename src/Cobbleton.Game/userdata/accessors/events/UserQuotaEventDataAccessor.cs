@@ -43,6 +43,5 @@ public sealed class UserQuotaEventDataAccessor : UserDataBase
     public void AddScore(int score) => CurrentScore = Math.Max(0, CurrentScore + score);
 
     private QuotaEventRewardMasterInfo? NextRewardOf(QuotaEventMasterInfo eventMaster) =>
-        MasterDataAccessor.QuotaEventRewardMasterData.FindGroup(eventMaster.RewardGroupId)
-            .FirstOrDefault(reward => reward.GoalCount > CurrentScore);
+        MasterDataAccessor.QuotaEventRewardMasterData.FindReward(eventMaster.RewardGroupId, CurrentScore);
 }

@@ -30,7 +30,8 @@ public sealed class PuzzleDataAccessor : UserDataBase
 
     public int CurrentStageNo => _currentStageNo.Value;
 
-    public string CurrentStageNoText => IsExtraStage ? "？" : CurrentStageNo.ToString(CultureInfo.InvariantCulture);
+    public string CurrentStageNoText =>
+        PuzzleStageSettingUtility.IsExtraStage() ? "？" : CurrentStageNo.ToString(CultureInfo.InvariantCulture);
 
     public int ExtraStageNo => _extraStageNo.Value;
 
@@ -41,8 +42,6 @@ public sealed class PuzzleDataAccessor : UserDataBase
     public int PenaltyLifeBaseTime => _puzzlePlayingFlag.PenaltyLifeBaseTime;
 
     public PuzzlePlayMode.Mode CurrentPuzzleMode => (PuzzlePlayMode.Mode)_playMode.PlayMode;
-
-    private bool IsExtraStage => CurrentStageNo > PuzzleStageSettingCache.MaxStage;
 
     public bool IsCleared(int stageNo) => stageNo < CurrentStageNo;
 
@@ -55,7 +54,7 @@ public sealed class PuzzleDataAccessor : UserDataBase
     {
         var key = stageSetting switch
         {
-            _ when IsExtraStage => "UI_PUZZLE_EXTRA_STAGE_NAME",
+            _ when PuzzleStageSettingUtility.IsExtraStage() => "UI_PUZZLE_EXTRA_STAGE_NAME",
             { IsBonusStage: true } => "UI_PUZZLE_BONUS_STAGE_TITLE",
             { DifficultyType: PuzzleDifficultyType.Ultimate } => "UI_PUZZLE_STAGE_ULTIMATE_NAME",
             { DifficultyType: PuzzleDifficultyType.Hard } => "UI_PUZZLE_STAGE_HARD_NAME",
