@@ -1,7 +1,7 @@
 namespace Cobbleton.Game.Events;
 
-/// <summary>Glides a ranking's list to a row, until the player touches it.</summary>
-public sealed class RankingEventScrollAdapter(RecyclingList<RankingEventCell> list) : Component, IPointerHandler
+/// <summary>Glides a ranking's list to a row, and stops it wherever it is.</summary>
+public sealed class RankingEventScrollAdapter(RecyclingList<RankingEventCell> list) : Component
 {
     private const float GLIDE_SECONDS = 0.5f;
 
@@ -16,7 +16,7 @@ public sealed class RankingEventScrollAdapter(RecyclingList<RankingEventCell> li
         _glide = Tween.Value(Node, from, to, GLIDE_SECONDS, offset => list.ScrollView.Offset = offset).Ease(Curve.OutCubic);
     }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void StopMovement()
     {
         _glide?.Kill();
         list.ScrollView.StopMovement();

@@ -20,6 +20,7 @@ public abstract class RankingListView : WindowView
         var pinned = RankingEventCell.Create();
         SelfCell = pinned.As(new RankingEventSelfCell(pinned, List)).Named("OwnRow").Inactive();
         Adapter = List.As(new RankingEventScrollAdapter(List));
+        List.With(new OnPointerDownTransitter { PointerDownEvent = _ => Adapter.StopMovement() });
         (List.Spacing, List.Margin) = (6, 8);
         return Kit.Column(
             Banner = EventBanner.Create(frame),
