@@ -48,11 +48,21 @@ public static partial class Sdl
     /// <summary>Waits until the graphics driver has carried out every command.</summary>
     public static unsafe void FinishDrawing() => ((delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFinish"))();
 
+    /// <summary>Shows the waiting events to the watches and drops them, for a host that runs no loop of MonoGame's.</summary>
+    public static void DrainEvents()
+    {
+        SDL_PumpEvents();
+        SDL_FlushEvents(0, ushort.MaxValue);
+    }
+
     [LibraryImport(LIBRARY, EntryPoint = "SDL_ShowWindow")]
     public static partial void ShowWindow(nint window);
 
     [LibraryImport(LIBRARY)]
     internal static partial void SDL_AddEventWatch(EventWatch watch, nint userData);
+
+    [LibraryImport(LIBRARY, StringMarshalling = StringMarshalling.Utf8)]
+    internal static partial int SDL_SetHint(string name, string value);
 
     [LibraryImport(LIBRARY)]
     internal static partial void SDL_DelEventWatch(EventWatch watch, nint userData);
@@ -65,6 +75,12 @@ public static partial class Sdl
 
     [LibraryImport(LIBRARY, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SDL_GL_GetProcAddress(string name);
+
+    [LibraryImport(LIBRARY)]
+    private static partial void SDL_PumpEvents();
+
+    [LibraryImport(LIBRARY)]
+    private static partial void SDL_FlushEvents(uint firstType, uint lastType);
 
     [LibraryImport(LIBRARY)]
     private static partial void SDL_free(nint memory);

@@ -6,7 +6,7 @@ namespace Cobbleton.Desktop;
 /// Posts the window's events as game input. It listens to the events themselves, because polling the mouse once a frame
 /// loses a click that is over within one.
 /// </summary>
-internal sealed class WindowInput : IDisposable
+public sealed class WindowInput : IDisposable
 {
     private const byte LEFT_BUTTON = 1;
     private const int ESCAPE_KEY = 27;
@@ -20,6 +20,9 @@ internal sealed class WindowInput : IDisposable
         _window = window;
         _window.TextInput += OnTextInput;
         Sdl.SDL_AddEventWatch(_watch = OnEvent, 0);
+
+        // Otherwise the click that brings the window to the front is swallowed.
+        Sdl.SDL_SetHint("SDL_MOUSE_FOCUS_CLICKTHROUGH", "1");
     }
 
     public bool IsMinimized { get; private set; }

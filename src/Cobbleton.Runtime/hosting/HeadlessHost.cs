@@ -127,7 +127,7 @@ public class HeadlessHost : IDisposable
     public void Type(string text) => Send(new InputEvent.Typed(text));
 
     /// <summary>Posts one input and runs the frame that reads it.</summary>
-    public void Send(InputEvent input)
+    public virtual void Send(InputEvent input)
     {
         Input.Post(input);
         Step();

@@ -26,7 +26,8 @@ public static class Input
     public static float WheelNotches { get; private set; }
     public static string TypedText { get; private set; } = "";
 
-    public static bool HasPendingEvents => _pending.Count > 0;
+    /// <summary>Events that are posted and not yet read.</summary>
+    public static int PendingCount => _pending.Count;
 
     public static void Post(InputEvent input) => _pending.Enqueue(input);
 

@@ -20,6 +20,7 @@ internal sealed class BenchCommand : IDevCommand
     private static void Run()
     {
         using var studio = new Studio(FrameBench.WIDTH, FrameBench.HEIGHT);
+        studio.ShowWindow();
         var bench = new FrameBench(studio);
         Console.WriteLine("Drawing the baseline...");
         var baseline = bench.MeasureBaseline();

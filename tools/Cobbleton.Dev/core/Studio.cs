@@ -14,6 +14,12 @@ public sealed class Studio : IDisposable
 
     public GraphicsDevice Device => _host.GraphicsDevice;
 
+    /// <summary>Puts the window on the screen; photographs do not need that.</summary>
+    public void ShowWindow() => _host.Show();
+
+    /// <summary>Passes what happens in the window on to the game's input.</summary>
+    public WindowInput ListenToWindow() => new(_host.Window);
+
     /// <summary>The running world as a picture of the design screen's size.</summary>
     public Texture Photograph() => _host.Photograph();
 
@@ -39,9 +45,16 @@ public sealed class Studio : IDisposable
 
         public void DrawToWindow() => DrawWorld(World.Current, Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight);
 
+        public void Show()
+        {
+            Window.BeginScreenDeviceChange(willBeFullScreen: false);
+            Window.EndScreenDeviceChange(Window.ScreenDeviceName, Graphics.PreferredBackBufferWidth, Graphics.PreferredBackBufferHeight);
+            Sdl.ShowWindow(Window.Handle);
+            Present();
+        }
+
         public void Present()
         {
-            Sdl.ShowWindow(Window.Handle);
             GraphicsDevice.Present();
             Sdl.FinishDrawing();
         }
