@@ -66,6 +66,7 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
 
     private void WireWindowButtons()
     {
+        View.PresentButton.Clicked += () => PushCanvasTemplate<PresentWindow>(PresentWindow.TEMPLATE).Show();
         View.NoticeButton.Clicked += OpenNoticeDialog;
         View.ChangeNameButton.Clicked += OpenChangeNameDialog;
         View.CurrencyBreakdownButton.Clicked += OpenCurrencyBreakdown;

@@ -28,6 +28,8 @@ public sealed class RewardItemIcon : Component
         return portrait.As(new RewardItemIcon { _skeleton = portrait });
     }
 
+    public void UpdatePicture(Sprite sprite) => _icon?.Sprite = sprite;
+
     public void UpdateItem(string itemKey, int count)
     {
         _skeleton?.Show(MasterDataAccessor.SkinMasterData.Find(itemKey)?.Id);

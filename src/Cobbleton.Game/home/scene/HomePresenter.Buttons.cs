@@ -37,6 +37,7 @@ public sealed partial class HomePresenter
         RegisterRankingEvent();
         RegisterExtraRankingEvent();
         RegisterBadges();
+        RegisterOffers();
         Observable.EveryValueChanged(_view, view => view.PopupPaddingFlag).Subscribe(OnChangeCharacterPopupFlag).AddTo(this);
     }
 

@@ -23,6 +23,7 @@ public sealed partial class HomePresenter
 
         EnqueueNoticeWindows();
         EnqueueComeBackBonusWindow();
+        EnqueueOfferWindows();
         EnqueueSeasonEventWindow();
         EnqueueQuotaEventWindow();
         EnqueueRankingEventRelatedWindows();

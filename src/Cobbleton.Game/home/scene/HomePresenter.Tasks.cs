@@ -170,7 +170,14 @@ public sealed partial class HomePresenter
 
         LoadedArea?.ChangeAllCharacterToIdleState();
         ReLoadCharacters(removeFirst: false, autoOpenPopup: true);
-        _view.ShowUi();
+        if (EnqueueConditionSaleWindowIfEnable(forceOpenIfEnabled: true))
+        {
+            _windowOpenCallHandler.Dequeue();
+        }
+        else
+        {
+            _view.ShowUi();
+        }
     }
 
     /// <summary>Makes up for a clearing that was cut short, whose rewards are still owed.</summary>

@@ -33,11 +33,14 @@ public sealed class HomeView : BaseView
     public Button ShareButton { get; } = HomeButtons.Tool("ShareButton", "icons/camera");
     public Button AreaIllustrationButton { get; } = HomeButtons.Tool("AreaIllustrationButton", "home/gallery");
     public SeasonEventButton SeasonEventButton { get; } = SeasonEventButton.Create();
-
     public RankingEventButton RankingEventButton { get; } = RankingEventButton.Create();
-
     public ExtraRankingButton ExtraRankingButton { get; } = ExtraRankingButton.Create();
-
+    public DailyBonusButton DailyBonusButton { get; } = DailyBonusButton.Create();
+    public VideoRewardButton VideoRewardButton { get; } = VideoRewardButton.Create();
+    public BankStateButton BankStateButton { get; } = BankStateButton.Create();
+    public SpecialSaleButton SpecialSaleButton { get; } = SpecialSaleButton.Create();
+    public InfiniteSaleButton InfiniteSaleButton { get; } = InfiniteSaleButton.Create();
+    public ConditionSaleButton ConditionSaleButton { get; } = ConditionSaleButton.Create();
     public Button PuzzleButton { get; private set; } = null!;
 
     public bool IsUiShown { get; private set; } = true;
@@ -51,11 +54,12 @@ public sealed class HomeView : BaseView
         (HasLeftSideEventUi ? AreaCharacterPopup.PaddingFlag.Left : default)
         | (HasRightSideEventUi ? AreaCharacterPopup.PaddingFlag.Right : default);
 
-    /// <summary>From the top: the daily bonus, the season and the rankings. Each starts hidden.</summary>
-    private Element[] LeftSideButtons => [SeasonEventButton, RankingEventButton, ExtraRankingButton];
+    /// <summary>From the top: the daily bonus, the season, the rankings and the video offer. Each starts hidden.</summary>
+    private Element[] LeftSideButtons =>
+        [DailyBonusButton, SeasonEventButton, RankingEventButton, ExtraRankingButton, VideoRewardButton];
 
     /// <summary>From the top: the piggy bank and the sales. Each starts hidden.</summary>
-    private Element[] RightSideButtons => [];
+    private Element[] RightSideButtons => [BankStateButton, SpecialSaleButton, InfiniteSaleButton, ConditionSaleButton];
 
     public static HomeView Create()
     {
@@ -93,6 +97,17 @@ public sealed class HomeView : BaseView
     public void UpdateAreaIllustrationBadge(bool visible) => _areaIllustrationBadge.Node.IsActive = visible;
 
     public void UpdateIslandListBadge(bool visible) => _islandListBadge.Node.IsActive = visible;
+
+    /// <param name="visible">Whether the player has the daily bonus at all.</param>
+    /// <param name="activateAt">When it can be taken next, in Unix seconds.</param>
+    public void UpdateDailyBonusButton(bool visible, int activateAt)
+    {
+        DailyBonusButton.Node.IsActive = visible;
+        if (visible)
+        {
+            DailyBonusButton.UpdateActivateTime(activateAt);
+        }
+    }
 
     private static AnimationClip Slide(float from, float to, Curve ease)
     {

@@ -1,3 +1,4 @@
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.MasterData;
 
 namespace Cobbleton.Packer;
@@ -9,6 +10,7 @@ internal sealed class ShopRules : IMasterRule
     {
         CheckProducts(tables);
         CheckTexts(tables);
+        CheckSales(tables);
         tables.RequireKnown<InfiniteSaleMasterInfo, int>(
             "sale step", row => row.SaleItems, tables.Table<InfiniteSaleItemMasterData>().Contains);
         tables.RequireKnown<DailyBonusMasterInfo, string>(
@@ -29,6 +31,24 @@ internal sealed class ShopRules : IMasterRule
         RequireProducts<ConditionSaleMasterInfo>(row => [row.IapId, row.DummyIapId]);
         RequireProducts<InfiniteSaleItemMasterInfo>(row => [row.IapId]);
         RequireProducts<SeasonEventMasterInfo>(row => [row.GoldTicketIapId]);
+    }
+
+    /// <summary>The product alone decides how a purchase is granted, so it may serve only one kind of offer.</summary>
+    private static void CheckSales(MasterTables tables)
+    {
+        Func<string, bool>[] kinds =
+        [
+            id => id == IapHandler.BANK_IAP_ID,
+            id => tables.Table<ShopMasterData>().All.Any(row => row.IapId == id),
+            tables.Table<SaleMasterData>().ExistsByIapId,
+            tables.Table<SpecialSaleMasterData>().ExistsByIapId,
+            tables.Table<InfiniteSaleItemMasterData>().ExistsByIapId,
+            tables.Table<ConditionSaleMasterData>().ExistsByIapId,
+        ];
+        tables.Require<IapMasterInfo>(row => kinds.Count(sells => sells(row.IapId)) <= 1, "a product belongs to one kind of offer");
+        tables.Require<ConditionSaleMasterInfo>(
+            row => tables.Table<IapMasterData>().Find(row.IapId) is not { TotalVirtualCurrency: > 0 },
+            "this sale shows only its product's items, so list its coins among them");
     }
 
     private static void CheckTexts(MasterTables tables)

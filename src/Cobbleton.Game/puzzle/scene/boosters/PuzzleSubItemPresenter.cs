@@ -1,3 +1,5 @@
+using Cobbleton.Game.Economy;
+
 namespace Cobbleton.Game.Puzzle;
 
 /// <summary>Lets the player choose a booster, aim it and put it away. A booster is paid for when it starts to act.</summary>
@@ -85,8 +87,9 @@ public sealed class PuzzleSubItemPresenter : IPuzzleSubItemSelector
     {
         Hud.HideFooter();
         Hud.HideHeader();
-        var window = presenter.PushCanvasTemplate<StackableCanvas>("Prefab/Common/SingleItemPurchaseWindow");
-        window.OnAfterPoppedFromStack += OnPurchaseClosed;
+        var window = presenter.PushCanvasTemplate<SingleItemPurchaseWindow>(SingleItemPurchaseWindow.TEMPLATE);
+        window.OnClosed = OnPurchaseClosed;
+        window.Show(subItemType);
     }
 
     private void OnPurchaseClosed()

@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Puzzle;
@@ -61,7 +62,7 @@ public sealed class PuzzleContinuePresenter : WindowPresenter, VideoAd.VideoAdCa
         var purse = UserDataAccessorManager.CurrencyDataAccessor;
         if (!purse.CanConsume(CurrencyType.VirtualCurrency, _cost))
         {
-            PushCanvasTemplate<StackableCanvas>("Prefab/Common/Shop");
+            ShopWindow.Open(CanvasStack);
             return;
         }
 

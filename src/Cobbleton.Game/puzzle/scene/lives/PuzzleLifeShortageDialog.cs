@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Puzzle;
@@ -143,7 +144,7 @@ public sealed class PuzzleLifeShortageDialog : DialogBoxBase, VideoAd.VideoAdCal
         OnBack();
     }
 
-    private void OpenShop() => CanvasStack!.PushTemplate<StackableCanvas>("Prefab/Common/Shop");
+    private void OpenShop() => ShopWindow.Open(CanvasStack!);
 
     private void OnClickRewardAd()
     {

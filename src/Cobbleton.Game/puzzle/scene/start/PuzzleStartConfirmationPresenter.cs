@@ -1,4 +1,5 @@
 using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.Home;
 
 namespace Cobbleton.Game.Puzzle;
@@ -62,8 +63,9 @@ public sealed partial class PuzzleStartConfirmationPresenter : WindowPresenter
 
     private void OpenSupportItemPurchaseWindow(PuzzleSupportItemTypes supportItemType)
     {
-        var window = PushCanvasTemplate<StackableCanvas>("Prefab/Common/SingleItemPurchaseWindow");
-        window.OnAfterPoppedFromStack += View.SupportItemUiView.UpdateUI;
+        var window = PushCanvasTemplate<SingleItemPurchaseWindow>(SingleItemPurchaseWindow.TEMPLATE);
+        window.OnClosed = View.SupportItemUiView.UpdateUI;
+        window.Show(supportItemType);
     }
 
     private CharacterSkinSelectDialog OpenSkinSelectDialog()

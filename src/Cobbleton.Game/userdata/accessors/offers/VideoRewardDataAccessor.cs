@@ -19,6 +19,8 @@ public sealed class VideoRewardDataAccessor : UserDataBase
 
     public VideoRewardViewHistory ViewHistoryAtSupportItemChance => WithLimits(_supportItemChance, "support_item_chance");
 
+    public int OfferEndsAt => _openedTime + (MasterDataAccessor.VideoRewardMasterData.Default?.ActiveTime ?? 0);
+
     public bool CanOpenRewardAtPuzzleRetry(int currentStageNo, int continueCount, int currentUnixTime, int lastPurchasedAt) =>
         continueCount <= 0
         && ViewHistoryAtPuzzleRetry.CanOpenReward(currentUnixTime, currentStageNo)

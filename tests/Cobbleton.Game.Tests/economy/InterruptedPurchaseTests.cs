@@ -1,0 +1,167 @@
+using Cobbleton.Desktop;
+using Cobbleton.Game.Economy;
+using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Network;
+using Cobbleton.Game.UI;
+using Cobbleton.Game.UserData;
+using Save = Cobbleton.Game.UserData.UserDataAccessorManager;
+
+namespace Cobbleton.Game.Tests.Economy;
+
+/// <summary>However a purchase is cut short, it ends in one grant, or in none with nothing charged.</summary>
+public sealed class InterruptedPurchaseTests : OfferTest
+{
+    private const int FIRST_PAID_STEP = 2;
+
+    public enum Offer
+    {
+        Pack,
+        Bank,
+        Special,
+        Step,
+    }
+
+    public static TheoryData<Offer> Offers => [.. Enum.GetValues<Offer>()];
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_failed_save_shows_no_reward_and_the_next_start_grants_the_purchase_once(Offer offer)
+    {
+        var (coins, price) = (GoToStore(offer), Save.ProfileDataAccessor.TotalPurchasedYen);
+        using (BlockWriting(SaveFile.FILE_NAME))
+        {
+            Assert.Empty(Gain(() => Press(CONFIRM)));
+            Assert.Null(Scenes.FindActive<RewardDialog>());
+            Assert.Contains(StringMasterData.Get("PURCHASE_RESULT_SAVE_ERROR"), InterfaceProbe.VisibleTexts());
+            Assert.Equal(price, Save.ProfileDataAccessor.TotalPurchasedYen);
+        }
+
+        Restart();
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(ArriveHome));
+        Restart();
+        Assert.Empty(Gain(ArriveHome));
+        Assert.Empty(IapManager.Unfinished);
+    }
+
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_cancel_and_a_stop_in_the_store_leave_nothing_behind(Offer offer)
+    {
+        GoToStore(offer);
+        Assert.Empty(Gain(() => Press("PracticeStore/CancelButton", DIALOG_OK)));
+        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
+
+        Game.BackOutTo(Home);
+        Press(ButtonsOf(offer));
+        Restart();
+
+        Assert.Empty(Gain(ArriveHome));
+        Assert.Empty(IapManager.Unfinished);
+        Assert.Equal(0, Save.ProfileDataAccessor.TotalPurchasedYen);
+    }
+
+    [Fact]
+    public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again()
+    {
+        GoToStore(Offer.Pack);
+        var ledger = Path.Combine(Folder.Path, PracticeStore.LEDGER_FILE);
+        var unfinished = "";
+        IapManager.Observe(_ =>
+        {
+            unfinished = File.ReadAllText(ledger);
+            return PurchaseItemGivenResult.Ignorable;
+        });
+        Press(CONFIRM);
+        var coins = Coins;
+
+        Restart(() => File.WriteAllText(ledger, unfinished));
+        Assert.Single(IapManager.Unfinished);
+        ArriveHome();
+
+        Assert.Equal(coins, Coins);
+        Assert.Empty(IapManager.Unfinished);
+    }
+
+    [Fact]
+    public void A_store_that_cannot_record_the_payment_charges_nothing()
+    {
+        GoToStore(Offer.Pack);
+        using var blocked = BlockWriting(PracticeStore.LEDGER_FILE);
+
+        Assert.Empty(Gain(() => Press(CONFIRM)));
+
+        Assert.Contains(StringMasterData.Get("PURCHASE_RESULT_FAILED"), InterfaceProbe.VisibleTexts());
+        Assert.Empty(IapManager.Unfinished);
+    }
+
+    [Fact]
+    public void After_a_failed_save_buying_the_step_again_delivers_it_without_a_second_charge_and_the_header_follows()
+    {
+        var coins = GoToStore(Offer.Step);
+        using (BlockWriting(SaveFile.FILE_NAME))
+        {
+            Press(CONFIRM, DIALOG_OK);
+        }
+
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(() => Press("StepButton", REWARD_OK)));
+        Game.Run(2);
+        Game.BackOutTo(Home);
+
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.Contains($"{Coins}", Amounts(Scenes.FindActive<ResourceHeader>()!.Node));
+        Assert.True(IsShown(nameof(InfiniteSaleButton)));
+    }
+
+    [Theory]
+    [InlineData(Offer.Special)]
+    [InlineData(Offer.Step)]
+    public void A_paid_sale_whose_record_is_lost_is_granted_from_its_row(Offer offer)
+    {
+        var coins = GoToStore(offer);
+        Save.SpecialSaleDataAccessor.UpdateCurrentPurchasingId("");
+        Save.InfiniteSaleDataAccessor.RemovePurchasingItems(_ => true);
+        Game.Clock.Advance(TimeSpan.FromDays(5));
+
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(() => Press(CONFIRM)));
+    }
+
+    [Fact]
+    public void A_lost_step_that_could_be_either_of_two_stays_owed()
+    {
+        GoToStore(Offer.Step);
+        Save.InfiniteSaleDataAccessor.RemovePurchasingItems(_ => true);
+        var step = MasterDataAccessor.InfiniteSaleItemMasterData.All[FIRST_PAID_STEP];
+        MasterDataAccessor.Override<InfiniteSaleItemMasterData>(step, step with { SaleItemId = 99, ItemCounts = [1, 1, 1] });
+
+        Assert.Empty(Gain(() => Press(CONFIRM)));
+
+        Assert.Contains(StringMasterData.Get("PURCHASE_RESULT_UNKNOWN"), InterfaceProbe.VisibleTexts());
+        Assert.Single(IapManager.Unfinished);
+    }
+
+    private static string[] ButtonsOf(Offer offer) => offer switch
+    {
+        Offer.Pack => [COINS, "iap_coins_1/BuyButton"],
+        Offer.Bank => [nameof(BankStateButton), "PurchaseButton"],
+        Offer.Special => [nameof(SpecialSaleButton), "PurchaseButton"],
+        _ => [nameof(InfiniteSaleButton), "StepButton"],
+    };
+
+    /// <summary>Stops in front of the store's question. Returns the coins that the offer holds.</summary>
+    private int GoToStore(Offer offer)
+    {
+        EnterAsAdult(bankCoins: 4200, () =>
+        {
+            Game.AdvanceInto(offer == Offer.Step
+                ? MasterDataAccessor.InfiniteSaleMasterData.All
+                : MasterDataAccessor.SpecialSaleMasterData.All.Where(sale => sale.IapId == "iap_special_harbour"));
+            Save.InfiniteSaleDataAccessor.StartSaleIfNeeded(ServerTime.UnixTimeNow);
+            if (Save.InfiniteSaleDataAccessor.CurrentSaleMaster is { } trail)
+            {
+                Save.InfiniteSaleDataAccessor.UpdateProgress(trail, FIRST_PAID_STEP);
+            }
+        });
+        Press(ButtonsOf(offer));
+        return offer switch { Offer.Bank => 4200, Offer.Special => 3500, _ => 1000 };
+    }
+}

@@ -1,0 +1,56 @@
+using Cobbleton.Game.Home;
+using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Network;
+using Cobbleton.Game.UserData;
+
+namespace Cobbleton.Dev;
+
+/// <summary>Brings tests and shots to a home in which the offers are unlocked.</summary>
+public static class OfferDriver
+{
+    private const int MOST_WINDOWS = 20;
+
+    extension(DevGame game)
+    {
+        /// <summary>Moves the clock an hour into the next of the rows.</summary>
+        public void AdvanceInto(IEnumerable<ITimeWindow> rows) => game.Clock.Advance(
+            TimeSpan.FromSeconds(rows.First(row => row.StartedAt > ServerTime.UnixTimeNow).StartedAt + 3600 - ServerTime.UnixTimeNow));
+
+        /// <summary>Enters the home with a piggy bank and the periodic sale open, and dismisses what greets the player.</summary>
+        /// <param name="bankCoins">What the bank holds.</param>
+        /// <param name="arrange">Changes the save or the clock before the terms are opened.</param>
+        public HomePresenter EnterHomeWithOffers(int bankCoins = 4200, Action? arrange = null)
+        {
+            var home = game.EnterHome(areaId: 2, finishedTasks: 10, () =>
+            {
+                UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(56);
+                arrange?.Invoke();
+                UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
+                OpenTerm(UserDataAccessorManager.BankDataAccessor);
+                OpenTerm(UserDataAccessorManager.SaleDataAccessor);
+                UserDataAccessorManager.BankDataAccessor.AddCoinToBank(bankCoins);
+            });
+            game.BackOutTo(home);
+            return home;
+        }
+
+        /// <summary>Presses the back key until no window is left.</summary>
+        public void BackOutTo(HomePresenter home)
+        {
+            game.Run(0.5f);
+            for (var presses = 0; presses < MOST_WINDOWS && home.CanvasStack.HasCanvas; presses++)
+            {
+                game.PressBack();
+                game.Run(0.7f);
+            }
+
+            game.RunUntil(() => home.IsIdle, maxSeconds: 2);
+        }
+    }
+
+    private static void OpenTerm(ScheduledDataAccessorBase offer)
+    {
+        offer.UpdateCurrentState();
+        offer.OpenNextTerm();
+    }
+}
