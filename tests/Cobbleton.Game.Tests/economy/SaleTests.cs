@@ -34,13 +34,13 @@ public sealed class SaleTests : OfferTest
             ArriveHome();
             BackOutUntil<SpecialSaleWindow>();
             var sale = MasterDataAccessor.SpecialSaleMasterData.GetCurrentSale(ServerTime.UnixTimeNow)!;
-            var paid = Save.CurrencyDataAccessor.Paid;
+            var paid = Save.CurrencyDataAccessor.PaidVirtualCurrency;
 
             AssertBuys(sale.AllItems);
 
             Game.BackOutTo(Home);
             Assert.False(IsShown(nameof(SpecialSaleButton)));
-            Assert.Equal(sale.PaidVirtualCurrency, Save.CurrencyDataAccessor.Paid - paid);
+            Assert.Equal(sale.PaidVirtualCurrency, Save.CurrencyDataAccessor.PaidVirtualCurrency - paid);
         }
 
         Assert.True(Save.ProfileDataAccessor.HasProfileIcon("PROFILE_ICON_STARFISH"));
@@ -51,7 +51,9 @@ public sealed class SaleTests : OfferTest
     {
         Game.StartIn(null);
         HomeDriver.SetProgress(areaId: 4, finishedTasks: 99);
-        Save.PuzzleDataAccessor.IncreaseCurrentStageNo(130);
+        Save.PuzzleDataAccessor.IncreaseCurrentStageNo(4);
+        MasterDataAccessor.Override<ConditionSaleMasterData>(
+            [.. MasterDataAccessor.ConditionSaleMasterData.All.Select(sale => sale with { ConditionValue = 1 + ((sale.SaleId - 1) % 3) })]);
         Save.ProfileDataAccessor.ConfirmAgeForInAppPurchase();
 
         foreach (var sale in MasterDataAccessor.ConditionSaleMasterData.All)

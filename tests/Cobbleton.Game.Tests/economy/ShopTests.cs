@@ -18,7 +18,7 @@ public sealed class ShopTests : OfferTest
 
         foreach (var product in MasterDataAccessor.ShopMasterData.All.Select(row => MasterDataAccessor.IapMasterData.Find(row.IapId)!))
         {
-            var (buy, paid) = ($"{product.IapId}/BuyButton", Save.CurrencyDataAccessor.Paid);
+            var (buy, paid) = ($"{product.IapId}/BuyButton", Save.CurrencyDataAccessor.PaidVirtualCurrency);
             for (var drags = 0; drags < 5 && !IsShown(buy); drags++)
             {
                 Game.Drag(Screen.FromWorld(new Vector2(0, -4)), Screen.FromWorld(new Vector2(0, -2)), frames: 30);
@@ -29,7 +29,7 @@ public sealed class ShopTests : OfferTest
             var gain = Gain(() => Press(buy, CONFIRM, REWARD_OK));
 
             AssertGain([new(ItemKeys.FREE_CURRENCY, product.TotalVirtualCurrency), .. product.Items], shown, gain);
-            Assert.Equal(product.PaidVirtualCurrency, Save.CurrencyDataAccessor.Paid - paid);
+            Assert.Equal(product.PaidVirtualCurrency, Save.CurrencyDataAccessor.PaidVirtualCurrency - paid);
         }
 
         Assert.Empty(IapManager.Unfinished);
@@ -48,7 +48,7 @@ public sealed class ShopTests : OfferTest
         var gain = Gain(() => Press("iap_coins_2/BuyButton", DIALOG_OK, CONFIRM, REWARD_OK, "iap_coins_1/BuyButton", CONFIRM));
 
         Assert.Equal([new(ItemKeys.FREE_CURRENCY, 4300)], gain);
-        Assert.Equal(0, Save.CurrencyDataAccessor.Paid);
+        Assert.Equal(0, Save.CurrencyDataAccessor.PaidVirtualCurrency);
     }
 
     [Theory]
@@ -63,7 +63,7 @@ public sealed class ShopTests : OfferTest
         if (canBuy)
         {
             AssertGain([new(ItemKeys.FREE_CURRENCY, stored)], shown, Gain(() => Press("PurchaseButton", CONFIRM, REWARD_OK)));
-            Assert.Equal(2000, Save.CurrencyDataAccessor.Paid);
+            Assert.Equal(2000, Save.CurrencyDataAccessor.PaidVirtualCurrency);
             Assert.True(Home.IsIdle);
             Assert.False(IsShown(nameof(BankStateButton)));
         }

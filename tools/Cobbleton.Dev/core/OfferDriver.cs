@@ -16,18 +16,19 @@ public static class OfferDriver
         public void AdvanceInto(IEnumerable<ITimeWindow> rows) => game.Clock.Advance(
             TimeSpan.FromSeconds(rows.First(row => row.StartedAt > ServerTime.UnixTimeNow).StartedAt + 3600 - ServerTime.UnixTimeNow));
 
-        /// <summary>Enters the home with a piggy bank and the periodic sale open, and dismisses what greets the player.</summary>
+        /// <summary>Enters the home with the bank, the periodic sale and a condition sale open, and closes what pops up.</summary>
         /// <param name="bankCoins">What the bank holds.</param>
         /// <param name="arrange">Changes the save or the clock before the terms are opened.</param>
         public HomePresenter EnterHomeWithOffers(int bankCoins = 4200, Action? arrange = null)
         {
             var home = game.EnterHome(areaId: 2, finishedTasks: 10, () =>
             {
-                UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(56);
+                UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(20);
                 arrange?.Invoke();
                 UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
                 OpenTerm(UserDataAccessorManager.BankDataAccessor);
                 OpenTerm(UserDataAccessorManager.SaleDataAccessor);
+                UserDataAccessorManager.ConditionSaleDataAccessor.StartSaleIfNeeded(ServerTime.UnixTimeNow, int.MaxValue, 0);
                 UserDataAccessorManager.BankDataAccessor.AddCoinToBank(bankCoins);
             });
             game.BackOutTo(home);

@@ -30,6 +30,9 @@ internal sealed partial class Drawing(SourceFile file, Palette palette, SharedDe
         var root = Resolve(variant, values);
         RemoveSpareParts(root);
         root.Descendants().Attributes(PART_ATTRIBUTE).Remove();
+
+        // The variant is settled; the host must not filter these elements again by its own.
+        root.Descendants().Attributes("data-only").Remove();
         return root;
     }
 

@@ -59,7 +59,7 @@ public sealed class DailyBonusView : WindowView
     [Template(DailyBonusWindow.TEMPLATE)]
     private static Node Build() => Kit.FullWindow<DailyBonusWindow, DailyBonusPresenter, DailyBonusView>(view => Kit.Group(
         Kit.Sunburst(1200).At(0, WHEEL_Y),
-        Kit.Picture("wheel/stand").At(0, WHEEL_Y - 290),
+        Kit.Picture("wheel/stand").At(0, WHEEL_Y - 330),
         view._roulette.At(0, WHEEL_Y),
         Kit.Picture("wheel/rim").At(0, WHEEL_Y),
         view._pointer.At(0, WHEEL_Y + 322),

@@ -8,6 +8,7 @@ public sealed class ShopView : WindowView
 
     private readonly ScrollView _scrollRect = Kit.Scroll(Screen.WIDTH, LIST_HEIGHT);
     private readonly CurrencyUI _coin = CurrencyUI.Create();
+    private readonly Image _shelf = Kit.Picture("shop/shelf");
     private LayoutGroup _legalButtons = null!;
 
     public Button CloseButton { get; } = Kit.CloseButton();
@@ -52,6 +53,10 @@ public sealed class ShopView : WindowView
         _scrollRect.Tall(LIST_HEIGHT);
     }
 
+    /// <summary>The goods on the shelf make way for the offers' buttons.</summary>
+    protected override void OnLateFrame() => _shelf.Node.IsActive =
+        !(SaleButton.IsActive || BankButton.IsActive || SpecialSaleButton.IsActive || InfiniteSaleButton.IsActive);
+
     private static Button LegalButton(string key) => Kit.TextButton(key, Hue.Cream, 350, 52);
 
     [Template(ShopWindow.TEMPLATE)]
@@ -66,6 +71,7 @@ public sealed class ShopView : WindowView
             view._scrollRect.Tall(LIST_HEIGHT - 66).Docked(Anchor.Top, 0, -STALL_HEIGHT),
             view._legalButtons,
             Kit.Picture("shop/stall").Docked(Anchor.Top),
+            view._shelf.Docked(Anchor.TopLeft, 14, -210),
             Kit.Row(view.SaleButton, view.BankButton, view.SpecialSaleButton, view.InfiniteSaleButton)
                 .Spaced(8).Docked(Anchor.TopLeft, 22, -212),
             Kit.Outlined("UI_SHOP_TITLE", 52).Tinted(Styles.Gold).AtMost(230).At(Anchor.Top, 92, -56),
