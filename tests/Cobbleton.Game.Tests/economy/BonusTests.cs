@@ -61,7 +61,8 @@ public sealed class BonusTests : OfferTest
         var gain = Gain(() => Press("ConfigButton", "PresentButton", "ReceiveButton", REWARD_OK, "ReceiveAllButton", DIALOG_OK));
 
         Assert.Equal([new(ItemKeys.FREE_CURRENCY, 1000)], gain);
-        Assert.All(["PROFILE_ICON_CRAB", "PROFILE_ICON_WHALE"], icon => Assert.True(Save.ProfileDataAccessor.HasProfileIcon(icon)));
+        Assert.All(
+            ["PROFILE_ICON_CRAB", "PROFILE_ICON_WHALE"], icon => Assert.True(Save.ProfileDataAccessor.HasProfileIcon(icon)));
         Press("PresentWindow/CloseButton");
         Assert.False(Save.PresentDataAccessor.HasPresents.CurrentValue);
 

@@ -130,7 +130,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
     {
         GoToStore(Offer.Step);
         Save.InfiniteSaleDataAccessor.RemovePurchasingItems(_ => true);
-        var step = MasterDataAccessor.InfiniteSaleItemMasterData.All[FIRST_PAID_STEP];
+        var step = Scenes.FindActive<InfiniteSaleView>()!.GetCellAtIndex(0).ItemMaster;
         MasterDataAccessor.Override<InfiniteSaleItemMasterData>(step, step with { SaleItemId = 99, ItemCounts = [1, 1, 1] });
 
         Assert.Empty(Gain(() => Press(CONFIRM)));

@@ -24,9 +24,11 @@ public abstract class OfferTest : IDisposable
 
     protected static HomePresenter Home => Scenes.FindActive<HomePresenter>()!;
 
-    protected static StackableCanvas? Top => Scenes.FindActive<ScenePresenter>()!.CanvasStack.TopCanvas;
+    protected static StackableCanvas? Top => Windows.TopCanvas;
 
     protected static int Coins => Save.CurrencyDataAccessor.GetValue(CurrencyType.VirtualCurrency);
+
+    private static CanvasStack Windows => Scenes.FindActive<ScenePresenter>()!.CanvasStack;
 
     public void Dispose()
     {
@@ -45,7 +47,8 @@ public abstract class OfferTest : IDisposable
     protected static void AssertGain(IEnumerable<ItemInfo> items, List<string> shown, ItemInfo[] gain)
     {
         Assert.Equal(items.Where(item => RewardUtility.IsCounted(item.ItemId)).OrderBy(item => item.ItemId), gain);
-        Assert.All(gain, item => Assert.Contains(Plain(RewardUtility.GetRewardCountText(item.ItemId, item.ItemCount, "")), shown));
+        Assert.All(
+            gain, item => Assert.Contains(Plain(RewardUtility.GetRewardCountText(item.ItemId, item.ItemCount, "")), shown));
     }
 
     protected static ItemInfo[] Gain(Action play)
@@ -70,6 +73,7 @@ public abstract class OfferTest : IDisposable
     {
         foreach (var button in buttons)
         {
+            Game.RunUntil(() => IsShown(button) && !Windows.IsAnimating, what: button);
             Game.ClickButton(button);
             Game.Run(0.5f);
         }
@@ -92,7 +96,8 @@ public abstract class OfferTest : IDisposable
     }
 
     protected IDisposable BlockWriting(string fileName) =>
-        R3.Disposable.Create(Directory.CreateDirectory(Path.Combine(Folder.Path, fileName + FileUtility.TEMP_FILE_EXTENSION)).Delete);
+        R3.Disposable.Create(
+            Directory.CreateDirectory(Path.Combine(Folder.Path, fileName + FileUtility.TEMP_FILE_EXTENSION)).Delete);
 
     private static string Plain(string text) => text.Replace(",", "").Trim('×', ' ');
 

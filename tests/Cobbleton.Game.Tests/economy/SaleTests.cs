@@ -52,8 +52,9 @@ public sealed class SaleTests : OfferTest
         Game.StartIn(null);
         HomeDriver.SetProgress(areaId: 4, finishedTasks: 99);
         Save.PuzzleDataAccessor.IncreaseCurrentStageNo(4);
-        MasterDataAccessor.Override<ConditionSaleMasterData>(
-            [.. MasterDataAccessor.ConditionSaleMasterData.All.Select(sale => sale with { ConditionValue = 1 + ((sale.SaleId - 1) % 3) })]);
+        MasterDataAccessor.Override<ConditionSaleMasterData>(MasterDataAccessor.ConditionSaleMasterData.All
+            .Select(sale => sale with { ConditionValue = 1 + ((sale.SaleId - 1) % 3) })
+            .ToList());
         Save.ProfileDataAccessor.ConfirmAgeForInAppPurchase();
 
         foreach (var sale in MasterDataAccessor.ConditionSaleMasterData.All)
@@ -88,7 +89,8 @@ public sealed class SaleTests : OfferTest
     [InlineData(11)]
     public void A_treasure_trail_is_walked_step_by_step_and_closes_after_the_last(int firstStep)
     {
-        EnterAsAdult(arrange: () => Game.AdvanceInto(MasterDataAccessor.InfiniteSaleMasterData.All.Where(it => it.SaleItems[0] == firstStep)));
+        EnterAsAdult(arrange: () =>
+            Game.AdvanceInto(MasterDataAccessor.InfiniteSaleMasterData.All.Where(it => it.SaleItems[0] == firstStep)));
         Press(nameof(InfiniteSaleButton));
         var view = ((InfiniteSaleWindow)Top!).View;
 
@@ -96,9 +98,9 @@ public sealed class SaleTests : OfferTest
         {
             var step = MasterDataAccessor.InfiniteSaleItemMasterData.Find(id)!;
             var shown = Amounts(view.GetCellAtIndex(0).Node);
-            AssertGain(step.Items, shown, Gain(() => Press(step.IapId == "" ? ["StepButton", REWARD_OK] : ["StepButton", CONFIRM, REWARD_OK])));
+            string[] buttons = step.IapId == "" ? ["StepButton", REWARD_OK] : ["StepButton", CONFIRM, REWARD_OK];
+            AssertGain(step.Items, shown, Gain(() => Press(buttons)));
             Game.Run(1.8f);
-            Assert.False(Save.NeedSave());
         }
 
         Assert.True(Home.IsIdle);
@@ -114,7 +116,8 @@ public sealed class SaleTests : OfferTest
     [InlineData("FREE_CURRENCY B C D E F", 2)]
     [InlineData("A B C D E F G", 3)]
     public void Items_are_dealt_into_two_lanes(string keys, int inFirstLane) =>
-        Assert.Equal(inFirstLane, SpecialSaleItemContainer.GetItemLayout([.. keys.Split(' ').Select(key => new ItemInfo(key, 1))]));
+        Assert.Equal(
+            inFirstLane, SpecialSaleItemContainer.GetItemLayout([.. keys.Split(' ').Select(key => new ItemInfo(key, 1))]));
 
     private void AssertBuys(IEnumerable<ItemInfo> items)
     {

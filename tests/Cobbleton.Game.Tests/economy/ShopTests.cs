@@ -16,8 +16,9 @@ public sealed class ShopTests : OfferTest
         Press(COINS, "MoreButton");
         var shop = Top!.Node;
 
-        foreach (var product in MasterDataAccessor.ShopMasterData.All.Select(row => MasterDataAccessor.IapMasterData.Find(row.IapId)!))
+        foreach (var row in MasterDataAccessor.ShopMasterData.All)
         {
+            var product = MasterDataAccessor.IapMasterData.Find(row.IapId)!;
             var (buy, paid) = ($"{product.IapId}/BuyButton", Save.CurrencyDataAccessor.PaidVirtualCurrency);
             for (var drags = 0; drags < 5 && !IsShown(buy); drags++)
             {
@@ -32,8 +33,10 @@ public sealed class ShopTests : OfferTest
             Assert.Equal(product.PaidVirtualCurrency, Save.CurrencyDataAccessor.PaidVirtualCurrency - paid);
         }
 
+        var coins = Coins;
+        Restart();
+        Assert.Equal(coins, Coins);
         Assert.Empty(IapManager.Unfinished);
-        Assert.False(Save.NeedSave());
     }
 
     [Fact]

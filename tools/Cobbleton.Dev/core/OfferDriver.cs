@@ -13,8 +13,8 @@ public static class OfferDriver
     extension(DevGame game)
     {
         /// <summary>Moves the clock an hour into the next of the rows.</summary>
-        public void AdvanceInto(IEnumerable<ITimeWindow> rows) => game.Clock.Advance(
-            TimeSpan.FromSeconds(rows.First(row => row.StartedAt > ServerTime.UnixTimeNow).StartedAt + 3600 - ServerTime.UnixTimeNow));
+        public void AdvanceInto(IEnumerable<ITimeWindow> rows) =>
+            game.AdvanceTo(rows.First(row => row.StartedAt > ServerTime.UnixTimeNow).StartedAt + 3600);
 
         /// <summary>Enters the home with the bank, the periodic sale and a condition sale open, and closes what pops up.</summary>
         /// <param name="bankCoins">What the bank holds.</param>

@@ -72,8 +72,9 @@ public sealed class PracticeStore(string ledgerPath) : IStore
     {
         try
         {
-            var entries = File.Exists(ledgerPath) ? JsonSerializer.Deserialize<PurchaseResult[]>(File.ReadAllText(ledgerPath)) : null;
-            return [.. (entries ?? []).Where(entry => entry is { Receipt: { TransactionId: not null, IsoCurrencyCode: not null } })];
+            var entries =
+                File.Exists(ledgerPath) ? JsonSerializer.Deserialize<PurchaseResult[]>(File.ReadAllText(ledgerPath)) : null;
+            return Array.FindAll(entries ?? [], it => it is { Receipt: { TransactionId: not null, IsoCurrencyCode: not null } });
         }
         catch (Exception error) when (error is JsonException || FileUtility.IsFileError(error))
         {

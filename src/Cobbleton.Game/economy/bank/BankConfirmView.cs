@@ -20,14 +20,16 @@ public sealed class BankConfirmView : WindowView
 
         Element Mark(int coins, string sprite) => Kit.Icon(sprite, 84)
             .At(Anchor.Left, (GAUGE_WIDTH - 16) * coins / Math.Max(1, capacity), 6)
-            .Containing(Kit.Outlined(size: 26).At(0, -50).Configured(it => it.Text = LocalizedText.NumberWithThousandSeparator(coins)));
+            .Containing(Kit.Outlined(size: 26).At(0, -50)
+                .Configured(it => it.Text = LocalizedText.NumberWithThousandSeparator(coins)));
     }
 
     public void UpdateDesc(string text) => _description.Text = text;
 
     public void UpdateRemainTime(string text) => _remainTime.Text = text;
 
-    public void UpdateButton(string text, bool isEnabled) => (PurchaseButton.Caption!.Text, PurchaseButton.Interactable) = (text, isEnabled);
+    public void UpdateButton(string text, bool isEnabled) =>
+        (PurchaseButton.Caption!.Text, PurchaseButton.Interactable) = (text, isEnabled);
 
     [Template(BankConfirmWindow.TEMPLATE)]
     private static Node Build() => Kit.Window<BankConfirmWindow, BankConfirmPresenter, BankConfirmView>(

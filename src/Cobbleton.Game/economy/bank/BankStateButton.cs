@@ -9,7 +9,8 @@ public sealed class BankStateButton : TimerButtonBase
     public static BankStateButton Create()
     {
         var button = new BankStateButton();
-        return OfferKit.TimerButton(button, Kit.Icon("puzzle/piggy_bank", 92).At(0, 4).Containing(button._coinAmount, button._max));
+        return OfferKit.TimerButton(
+            button, Kit.Icon("puzzle/piggy_bank", 92).At(0, 4).Containing(button._coinAmount, button._max));
     }
 
     public void Show(BankDataAccessor bank) => Show(bank.EndedAt, bank.StoredAmount, bank.IsFull());

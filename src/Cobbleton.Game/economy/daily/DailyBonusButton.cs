@@ -37,7 +37,8 @@ public sealed class DailyBonusButton : Component
 
     private void UpdateRemainTime(int seconds)
     {
-        _remainTime.Text = seconds > 0 ? StringMasterData.FormatRemainTime(seconds) : StringMasterData.Get("UI_DAILY_BONUS_READY");
+        _remainTime.Text =
+            seconds > 0 ? StringMasterData.FormatRemainTime(seconds) : StringMasterData.Get("UI_DAILY_BONUS_READY");
         UpdateActiveAnimation(seconds == 0);
     }
 

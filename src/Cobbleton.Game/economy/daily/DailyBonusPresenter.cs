@@ -21,8 +21,8 @@ public sealed class DailyBonusPresenter : VideoPresenter
     {
         _dailyBonusMaster = bonusMaster;
         Record.ResetIfNeeded(bonusMaster);
-        _dailyBonusItemMasters =
-            [.. bonusMaster.BonusItems.Select(MasterDataAccessor.DailyBonusItemMasterData.Find).OfType<DailyBonusItemMasterInfo>()];
+        var sets = MasterDataAccessor.DailyBonusItemMasterData;
+        _dailyBonusItemMasters = [.. bonusMaster.BonusItems.Select(sets.Find).OfType<DailyBonusItemMasterInfo>()];
         View.InitializeRouletteCells(_dailyBonusItemMasters);
         View.StartRoulette();
     }

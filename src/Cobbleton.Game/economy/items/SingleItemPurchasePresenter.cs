@@ -45,7 +45,8 @@ public sealed class SingleItemPurchasePresenter : WindowPresenter
         PushCanvas(RewardDialog.Create(pack.ItemId, pack.Count));
         UserDataAccessorManager.SaveIfNeeded();
         AnalyticsManager.Instance.SendResourceEvent(
-            pack.ItemId, pack.Count, ItemKeys.FREE_CURRENCY, pack.CoinPrice, AnalyticsManager.RESOURCE_EVENT_TIMING_SINGLE_PURCHASE);
+            pack.ItemId, pack.Count, ItemKeys.FREE_CURRENCY, pack.CoinPrice,
+                AnalyticsManager.RESOURCE_EVENT_TIMING_SINGLE_PURCHASE);
         OnBack();
     }
 }

@@ -32,7 +32,8 @@ public sealed class SingleItemPurchaseView : WindowView
             view._coin.Node.Get<Button>().Enabled = false;
             frame.Panel.Containing(view._coin.At(Anchor.Top, 0, 100));
             view.PurchaseButton = Kit.CostButton("UI_BUY", out view._price).Named("PurchaseButton");
-            var count = Kit.Row(Kit.Outlined(size: 48).Tinted(Styles.Gold).Configured(it => it.Text = "×"), view._itemCount).Spaced(0);
+            var count = Kit.Row(Kit.Outlined(size: 48).Tinted(Styles.Gold).Configured(it => it.Text = "×"), view._itemCount)
+                .Spaced(0);
             return Kit.Column(
                 OfferKit.Banner("shop/banner_item", view._itemIcon.At(0, 24).Bobbing(7), count.At(150, -50)),
                 Kit.Inset(view._itemDescription),

@@ -29,8 +29,8 @@ public sealed class PresentCell : Component
     {
         _title.Text = present.Title;
         _body.Text = present.Description;
-        _limitTime.Text =
-            string.Format(StringMasterData.Get("UI_PRESENT_RECEIVED_LIMIT"), DateUtility.FormatDefaultString(present.EndsAt, true));
+        _limitTime.Text = string.Format(
+            StringMasterData.Get("UI_PRESENT_RECEIVED_LIMIT"), DateUtility.FormatDefaultString(present.EndsAt, true));
         _itemIcon.Sprite = CommonSpriteProvider.Instance.GetRewardSprite(present.PresentType);
         (_receiveButton.Node.IsActive, _receivedRoot.Node.IsActive) = (!present.IsReceived, present.IsReceived);
     }

@@ -21,5 +21,6 @@ public sealed class PresentCellData(ApiSchema.Definition.PresentData data)
         : RewardUtility.GetRewardName(PresentType);
 
     public string Description =>
-        UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE ? data.DescriptionJa : data.DescriptionEn;
+        UserDataAccessorManager.ProfileDataAccessor.CurrentLanguage == Language.JAPANESE
+            ? data.DescriptionJa : data.DescriptionEn;
 }

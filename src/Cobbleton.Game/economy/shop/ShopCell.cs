@@ -24,11 +24,12 @@ public abstract class ShopCell : Component
     protected static Button BuyButton(IapMasterInfo product, Action<IapMasterInfo> onBuyItem, float width)
     {
         var button = Kit.TextButton(null, Hue.Green, width, 76).Named("BuyButton");
-        button.Caption!.Text = IapManager.GetLocalizedPrice(product.ProductId) ?? StringMasterData.Get("UI_PURCHASE_FETCHING_PRICE");
+        button.Caption!.Text =
+            IapManager.GetLocalizedPrice(product.ProductId) ?? StringMasterData.Get("UI_PURCHASE_FETCHING_PRICE");
         button.AddSafeClickEvent(() => onBuyItem(product));
         return button;
     }
 
     protected static Label CoinAmount(IapMasterInfo product, float size) =>
-        Kit.Outlined(size: size).Tinted(Styles.Gold).AtMost(190).Configured(label => label.Text = $"{product.TotalVirtualCurrency}");
+        Kit.Outlined(size: size).Tinted(Styles.Gold).AtMost(190).Configured(it => it.Text = $"{product.TotalVirtualCurrency}");
 }

@@ -30,7 +30,8 @@ public sealed class ShopPresenter : StorePresenter
     public static IEnumerable<SideButtonType> ChooseSideButtons(int now)
     {
         var bank = UserDataAccessorManager.BankDataAccessor;
-        var (special, infinite) = (UserDataAccessorManager.SpecialSaleDataAccessor, UserDataAccessorManager.InfiniteSaleDataAccessor);
+        var special = UserDataAccessorManager.SpecialSaleDataAccessor;
+        var infinite = UserDataAccessorManager.InfiniteSaleDataAccessor;
         var bankPriority = bank.IsFull() ? int.MaxValue : 1;
         (SideButtonType Type, int Priority)[] candidates =
         [
@@ -38,7 +39,11 @@ public sealed class ShopPresenter : StorePresenter
             (SideButtonType.SpecialSale, special.IsOpening(now) ? SalePriority(special.FinishedAt) : -1),
             (SideButtonType.InfiniteSale, infinite.IsOpening(now) ? SalePriority(infinite.FinishedAt) : -1),
         ];
-        return candidates.Where(it => it.Priority > 0).OrderByDescending(it => it.Priority).Take(SIDE_BUTTON_COUNT).Select(it => it.Type);
+        return candidates
+            .Where(it => it.Priority > 0)
+            .OrderByDescending(it => it.Priority)
+            .Take(SIDE_BUTTON_COUNT)
+            .Select(it => it.Type);
 
         int SalePriority(int finishedAt) => unchecked(int.MaxValue - 100 + now - finishedAt);
     }
@@ -186,6 +191,7 @@ public sealed class ShopPresenter : StorePresenter
         View.InfiniteSaleButton.OnClicked = Opening(InfiniteSaleWindow.Open);
         View.SaleButton.OnClicked = Opening(SaleWindow.Open);
 
-        Action Opening(Func<CanvasStack, StackableCanvas> open) => () => open(CanvasStack).OnAfterCloseAnimation += InitSideButtons;
+        Action Opening(Func<CanvasStack, StackableCanvas> open) =>
+            () => open(CanvasStack).OnAfterCloseAnimation += InitSideButtons;
     }
 }

@@ -21,7 +21,8 @@ internal static class OfferKit
 
     /// <summary>An illustration as wide as a window's content, with a glitter on it.</summary>
     public static Image Banner(string sprite, params IEnumerable<Element> children) => Kit.Picture(sprite).Containing(
-        Kit.Box(0, 0).With(new ParticleSystem("shop/Glitter") { PlayOnEnable = true, UsesUnscaledTime = true })).Containing(children);
+        Kit.Box(0, 0).With(new ParticleSystem("shop/Glitter") { PlayOnEnable = true, UsesUnscaledTime = true }))
+            .Containing(children);
 
     /// <summary>A red rosette for a few words of praise. It starts hidden.</summary>
     public static Caption Rosette(float size = 140)

@@ -3,7 +3,7 @@ using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Economy;
 
-/// <summary>The base of the windows that sell store products. They only start a purchase; <see cref="IapHandler"/> grants.</summary>
+/// <summary>A window that sells store products. It only starts a purchase; <see cref="IapHandler"/> grants.</summary>
 public abstract class StorePresenter : WindowPresenter
 {
     private const float PRICE_POLL_SECONDS = 0.25f;

@@ -45,7 +45,8 @@ internal sealed class ShopRules : IMasterRule
             tables.Table<InfiniteSaleItemMasterData>().ExistsByIapId,
             tables.Table<ConditionSaleMasterData>().ExistsByIapId,
         ];
-        tables.Require<IapMasterInfo>(row => kinds.Count(sells => sells(row.IapId)) <= 1, "a product belongs to one kind of offer");
+        tables.Require<IapMasterInfo>(
+            row => kinds.Count(sells => sells(row.IapId)) <= 1, "a product belongs to one kind of offer");
         tables.Require<ConditionSaleMasterInfo>(
             row => tables.Table<IapMasterData>().Find(row.IapId) is not { TotalVirtualCurrency: > 0 },
             "this sale shows only its product's items, so list its coins among them");

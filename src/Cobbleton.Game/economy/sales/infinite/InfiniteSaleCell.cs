@@ -74,7 +74,8 @@ public sealed class InfiniteSaleCell : Component
         (_body.LocalPosition, _body.LocalScale, _body.Alpha) = (Vector2.Zero, Vector2.One, 1);
     }
 
-    private static AnimationClip Climb() => new AnimationClip(MOVE_SECONDS).MoveY(BODY, (0, 0), (MOVE_SECONDS, PITCH, Curve.InOutCubic));
+    private static AnimationClip Climb() =>
+        new AnimationClip(MOVE_SECONDS).MoveY(BODY, (0, 0), (MOVE_SECONDS, PITCH, Curve.InOutCubic));
 
     private void ShowItems(InfiniteSaleItemMasterInfo step)
     {

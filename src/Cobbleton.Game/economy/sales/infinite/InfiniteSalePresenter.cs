@@ -4,7 +4,7 @@ using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Economy;
 
-/// <summary>Gives the free steps itself and sends the paid ones to the store. The cards move on once the reward has closed.</summary>
+/// <summary>Gives the free steps and sends the paid ones to the store. The cards move on once the reward has closed.</summary>
 public sealed class InfiniteSalePresenter : StorePresenter
 {
     private InfiniteSaleMasterInfo _saleMaster = null!;
@@ -59,8 +59,9 @@ public sealed class InfiniteSalePresenter : StorePresenter
         }
     }
 
-    private InfiniteSaleItemMasterInfo? StepAt(int index) =>
-        index < _saleMaster.SaleItems.Count ? MasterDataAccessor.InfiniteSaleItemMasterData.Find(_saleMaster.SaleItems[index]) : null;
+    private InfiniteSaleItemMasterInfo? StepAt(int index) => index < _saleMaster.SaleItems.Count
+        ? MasterDataAccessor.InfiniteSaleItemMasterData.Find(_saleMaster.SaleItems[index])
+        : null;
 
     private void OnReceiveReward(InfiniteSaleItemMasterInfo step)
     {

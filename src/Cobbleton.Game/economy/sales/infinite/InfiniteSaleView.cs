@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Cobbleton.Game.Economy;
 
-/// <summary>Three steps at a time. Four cards rotate through the slots; the one in the last slot is the next to slide in.</summary>
+/// <summary>Three steps at a time. Four cards rotate through the slots; the one in the last slot slides in next.</summary>
 public sealed class InfiniteSaleView : WindowView
 {
     public const int CELL_COUNT = 3;
@@ -10,7 +10,8 @@ public sealed class InfiniteSaleView : WindowView
 
     private const int CELL_COUNT_WITH_DUMMY = 4;
 
-    private readonly InfiniteSaleCell[] _cells = [.. Enumerable.Range(0, CELL_COUNT_WITH_DUMMY).Select(_ => InfiniteSaleCell.Create())];
+    private readonly InfiniteSaleCell[] _cells =
+        [.. Enumerable.Range(0, CELL_COUNT_WITH_DUMMY).Select(_ => InfiniteSaleCell.Create())];
     private readonly Image _blockerAtAnimation = Kit.TouchArea().Stretched(-Screen.HEIGHT).Inactive();
     private RemainTimeText _remainTime = null!;
     private int _cellOffset;

@@ -20,5 +20,6 @@ public sealed class SpecialSaleView : TimedOfferView
 
     [Template(SpecialSaleWindow.TEMPLATE)]
     private static Node Build() =>
-        Kit.Window<SpecialSaleWindow, SpecialSalePresenter, SpecialSaleView>(null, (view, frame) => view.Layout(frame, Looks[0].Banner));
+        Kit.Window<SpecialSaleWindow, SpecialSalePresenter, SpecialSaleView>(
+            null, (view, frame) => view.Layout(frame, Looks[0].Banner));
 }

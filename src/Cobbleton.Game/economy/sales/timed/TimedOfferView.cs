@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Economy;
 
-/// <summary>The layout of the special and condition sales: a featured item on a banner, the others, a countdown and a price.</summary>
+/// <summary>The special and condition sales: a featured item on a banner, the others, a countdown and a price.</summary>
 public abstract class TimedOfferView : WindowView
 {
     private readonly RectTransform _featuredItem = Kit.Box(0, 0).Named("Featured");
