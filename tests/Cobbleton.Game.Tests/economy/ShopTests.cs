@@ -94,6 +94,18 @@ public sealed class ShopTests : OfferTest
     }
 
     [Fact]
+    public void A_player_without_lives_or_coins_buys_coins_and_then_a_refill()
+    {
+        Game.EnterHome(arrange: () => Save.LifeDataAccessor.ConsumePuzzleLife(5));
+
+        Press("PuzzleButton", "RecoverButton", "iap_coins_1/BuyButton", DIALOG_OK, CONFIRM, REWARD_OK);
+        Press("ShopWindow/CloseButton", "RecoverButton");
+
+        Assert.Equal(100, Coins);
+        Assert.True(Save.LifeDataAccessor.CanPlayPuzzle());
+    }
+
+    [Fact]
     public void Every_item_pack_costs_and_grants_what_it_shows()
     {
         Game.EnterHome(arrange: () => Save.CurrencyDataAccessor.AddVirtualCurrency(10000, 0));

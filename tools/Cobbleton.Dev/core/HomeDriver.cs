@@ -29,9 +29,15 @@ public static class HomeDriver
     {
         /// <summary>Starts the game in the home, with no notice to read.</summary>
         /// <param name="arrange">Changes the save before the scene is entered.</param>
-        public HomePresenter EnterHome(int areaId = 1, int finishedTasks = 1, Action? arrange = null)
+        /// <param name="withOffers">Whether the bank and the sales may unlock and pop up.</param>
+        public HomePresenter EnterHome(int areaId = 1, int finishedTasks = 1, Action? arrange = null, bool withOffers = false)
         {
             game.StartIn(null);
+            if (!withOffers)
+            {
+                OfferDriver.LockOffers();
+            }
+
             SetProgress(areaId, finishedTasks);
             UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
             arrange?.Invoke();

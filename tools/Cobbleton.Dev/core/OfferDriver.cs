@@ -10,6 +10,14 @@ public static class OfferDriver
 {
     private const int MOST_WINDOWS = 20;
 
+    /// <summary>Keeps the bank and the sales from greeting the player, however far the save has come.</summary>
+    public static void LockOffers()
+    {
+        EventDriver.OverrideConstants(
+            ("open_bank_stage", int.MaxValue), ("open_special_sale_area_id", 0), ("open_infinite_special_sale_area_id", 0));
+        MasterDataAccessor.Override<ConditionSaleMasterData>();
+    }
+
     extension(DevGame game)
     {
         /// <summary>Moves the clock an hour into the next of the rows.</summary>
@@ -21,7 +29,7 @@ public static class OfferDriver
         /// <param name="arrange">Changes the save or the clock before the terms are opened.</param>
         public HomePresenter EnterHomeWithOffers(int bankCoins = 4200, Action? arrange = null)
         {
-            var home = game.EnterHome(areaId: 2, finishedTasks: 10, () =>
+            var home = game.EnterHome(areaId: 2, finishedTasks: 10, withOffers: true, arrange: () =>
             {
                 UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(20);
                 arrange?.Invoke();

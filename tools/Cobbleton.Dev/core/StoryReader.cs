@@ -23,6 +23,7 @@ public sealed class StoryReader(DevGame game)
     /// <summary>Enters the home with every earlier task finished, and takes this one on. The game must have started.</summary>
     public void Begin(int areaId, int taskId)
     {
+        OfferDriver.LockOffers();
         HomeDriver.SetProgress(areaId, taskId - 1);
         RewardUtility.AddReward(ItemKeys.STORY_COST, PLENTY_OF_STARS);
         UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);

@@ -161,6 +161,7 @@ public sealed class StageStartTests : PuzzleSceneTest
         HomeDriver.SetProgress(areaId: 1, finishedTasks: 1);
         UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
         PuzzleSceneDriver.Prepare(Game, stageNo, Source(9, DISTANT_GOAL, PLAIN_BOARD));
+        OfferDriver.LockOffers();
         Game.EnterScene(SceneNames.HOME);
         Game.OpenStartWindow();
     }
