@@ -1,5 +1,6 @@
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
+using Cobbleton.Runtime;
 
 namespace Cobbleton.Packer;
 
@@ -11,6 +12,7 @@ internal sealed class IslandSceneCheck : IPackStep
     public void Pack(PackContext context)
     {
         var (tables, library) = (MasterTables.Of(context), context.OpenLibrary());
+        CheckPicturesAndMusic(tables, library);
         foreach (var areaId in tables.Rows<AreaMasterInfo>().Select(row => row.Record.AreaId).Distinct())
         {
             context.Try(() =>
@@ -21,6 +23,20 @@ internal sealed class IslandSceneCheck : IPackStep
                 CheckPlaces(tables, areaId, layout);
             });
         }
+    }
+
+    /// <summary>The game goes on without any of these, so only packing can tell that one is missing.</summary>
+    private static void CheckPicturesAndMusic(MasterTables tables, ContentLibrary library)
+    {
+        bool IsDrawn(string sprite) => library.FindSprite(sprite) is not null;
+
+        var sounds = library.Paths.Where(AssetCatalogStep.IsSound).Select(AssetCatalogStep.SoundAddressOf).ToHashSet();
+        tables.RequireKnown<AreaMasterInfo, string>("music", area => [area.BGMAddress], sounds.Contains);
+        tables.RequireKnown<AreaMasterInfo, string>("sprite", area => [area.MapPicturePath, area.IllustrationPath], IsDrawn);
+        tables.RequireKnown<TaskMasterInfo, string>(
+            "sprite",
+            task => TaskIconLoader.IconNameOf(task) is { } icon ? [$"islands/{task.AreaId}/icons/{icon}"] : [],
+            IsDrawn);
     }
 
     private static void CheckObjects(MasterTables tables, int areaId, IslandLayout layout)

@@ -38,6 +38,15 @@ public sealed class IslandPackTests
         Assert.Contains(problem, ErrorsOf(new(Island) { [path] = text }));
     }
 
+    [Theory]
+    [InlineData("sprite 'map/island_1'")]
+    [InlineData("sprite 'illustrations/island_1'")]
+    [InlineData("sprite 'islands/1/icons/icon_mill'")]
+    [InlineData("music 'BGM/area1'")]
+    [InlineData("skin 0")]
+    public void What_the_game_would_silently_do_without_is_demanded(string missing) =>
+        Assert.Contains($"there is no {missing}", ErrorsOf(Island));
+
     private static string ErrorsOf(Dictionary<string, string> island)
     {
         var files = island
@@ -45,6 +54,7 @@ public sealed class IslandPackTests
         var context = new PackContext([.. files], new PackCache(Path.GetTempPath()));
         new PlainFileStep().Pack(context);
         new IslandRules().Check(MasterTables.Of(context));
+        new StoryRules().Check(MasterTables.Of(context));
         new IslandSceneCheck().Pack(context);
         return string.Join('\n', context.Errors.Select(error => error.Message));
     }

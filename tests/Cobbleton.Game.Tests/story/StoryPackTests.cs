@@ -41,8 +41,6 @@ public sealed class StoryPackTests
         {
             ["rigs/characters/mira.rig"] = "animation wave 1\nanimation face_happy 1",
             ["rigs/story/kite.rig"] = "animation show 1",
-            ["rigs/pomkin/skin_0.rig"] = "animation idle1 1",
-            ["master/skin.tsv"] = "id\n0",
             ["master/character.tsv"] = "chara_key;story_prefab\nMira;mira",
             ["islands/1/island.scene"] = "place Mira pier at=1,2",
             [STORY] = $"body;label;left_character;left_animation;left_face\nHello;first\n{row}\nBye;last",

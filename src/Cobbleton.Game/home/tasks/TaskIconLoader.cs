@@ -11,6 +11,10 @@ public sealed class TaskIconLoader : IDisposable
 
     private AssetHandle<SpriteAtlas>? _atlas;
 
+    /// <summary>The task's icon in its island's atlas; null when it shows a common one.</summary>
+    public static string? IconNameOf(TaskMasterInfo master) =>
+        master.Icon.Length > 0 ? master.Icon : master.HasAddObject ? master.AddObjectTaskIcon : null;
+
     /// <summary>Ends when the atlas has been loaded or has failed to.</summary>
     public IEnumerator Initialize(int areaId)
     {
@@ -21,14 +25,10 @@ public sealed class TaskIconLoader : IDisposable
         }
     }
 
-    /// <summary>Null for a name that the atlas lacks.</summary>
-    public Sprite? IconOf(TaskMasterInfo master) => master switch
-    {
-        { Icon.Length: > 0 } => LoadIconFromAtlas(master.Icon),
-        { HasAddObject: true } => LoadIconFromAtlas(master.AddObjectTaskIcon),
-        { HasRemoveObject: true } => Sprites.Get(REMOVE_ICON),
-        _ => Sprites.Get(DEFAULT_ICON),
-    };
+    /// <summary>A name that the atlas lacks shows no icon.</summary>
+    public void UpdateCellIcon(TaskListCell cell, TaskMasterInfo master) => cell.UpdateIcon(IconNameOf(master) is { } name
+        ? LoadIconFromAtlas(name)
+        : Sprites.Get(master.HasRemoveObject ? REMOVE_ICON : DEFAULT_ICON));
 
     public void Dispose() => _atlas?.Release();
 

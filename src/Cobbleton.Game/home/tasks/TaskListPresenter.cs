@@ -36,8 +36,9 @@ public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<Task
     public void Initialize(int areaId)
     {
         _areaId = areaId;
-        _view.UpdateTitle(StringMasterData.Get($"AREA_NAME_{areaId}"));
-        _view.UpdateIsland(MasterDataAccessor.AreaMasterData.Find(areaId));
+        var area = MasterDataAccessor.AreaMasterData.Find(areaId);
+        _view.UpdateTitle(StringMasterData.Get(area?.AreaNameKey));
+        _view.UpdateIsland(area);
         StartRoutine(LoadAndPlayCellAnimation());
     }
 
@@ -46,7 +47,7 @@ public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<Task
         if (_tasks.ElementAtOrDefault(index) is { } task)
         {
             cell.UpdateCost(AreaTasks.CalcStoryCost(task.Master));
-            cell.UpdateIcon(_iconLoader.IconOf(task.Master));
+            _iconLoader.UpdateCellIcon(cell, task.Master);
             cell.UpdateDescription(task.Description);
             cell.PlayButton.AddSafeClickEvent(() => OnCellClicked(cell, task.Master));
         }

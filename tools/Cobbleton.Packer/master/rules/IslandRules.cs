@@ -21,7 +21,7 @@ internal sealed class IslandRules : IMasterRule
         RequireCharacters<AreaCharacterTextMasterInfo>(row => [row.CharacterKey]);
         RequireCharacters<StoryBodyMasterInfo>(row => [row.LeftCharacter, row.CenterCharacter, row.RightCharacter]);
         tables.RequireTexts<CharacterMasterInfo>(row => [row.NameKey]);
-        tables.RequireTexts<AreaMasterInfo>(row => [row.AreaTitleKey]);
+        tables.RequireTexts<AreaMasterInfo>(row => [row.AreaTitleKey, row.AreaChapterKey, row.AreaNameKey]);
     }
 
     private static void CheckTasks(MasterTables tables)

@@ -21,9 +21,8 @@ internal sealed class StoryRules : IMasterRule
             $"an opening story does not begin with {StoryAreaObjectCommand.CommandTag}");
         tables.Require<CharacterMasterInfo>(row => check.FigureOf(row.CharacterKey) is not null, "story_prefab names no rig");
         tables.Require<SkinMasterInfo>(row => check.Library.FindRig($"pomkin/skin_{row.Id}") is not null, "the skin has no rig");
-        if (!tables.Table<SkinMasterData>().Contains(SkinMasterInfo.DEFAULT_SKIN_ID))
-        {
-            tables.Context.Report(tables.Context.Source("master/skin.tsv").Error(1, "skin 0 is missing"));
-        }
+        tables.Require<AreaMasterInfo>(
+            _ => tables.Table<SkinMasterData>().Contains(SkinMasterInfo.DEFAULT_SKIN_ID),
+            $"there is no skin {SkinMasterInfo.DEFAULT_SKIN_ID} for the mascot to wear");
     }
 }

@@ -23,6 +23,7 @@ public sealed record AreaMasterInfo : IKeyValuedMaster<int>
 
     public int PrimaryKey => AreaId;
     public string AreaTitleKey => $"AreaTitle_{AreaId}";
+    public string AreaNameKey => $"AREA_NAME_{AreaId}";
     public string AreaChapterKey => $"RoomChapter_{AreaId}";
     public string IllustrationPath => $"illustrations/island_{AreaId}";
     public string MapPicturePath => $"map/island_{AreaId}";
