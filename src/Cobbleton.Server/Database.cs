@@ -1,9 +1,10 @@
 using Microsoft.Data.Sqlite;
+using static SQLitePCL.raw;
 
 namespace Cobbleton.Server;
 
 /// <summary>The server's SQLite file. Every value put into a statement's interpolated text is bound as a parameter.</summary>
-internal sealed class Database : IDisposable
+internal sealed class Database(string path, Action<string> log) : IDisposable
 {
     private const string SCHEMA = """
         PRAGMA journal_mode = WAL;
@@ -28,23 +29,25 @@ internal sealed class Database : IDisposable
             score INTEGER NOT NULL, PRIMARY KEY (group_id, user_id));
         """;
 
-    private readonly SqliteConnection _connection;
-    private readonly Lock _gate = new();
+    private static readonly string[] FileSuffixes = ["-wal", "-shm", ""];
 
-    public Database(string path)
-    {
-        _connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
-        _connection.Open();
-        using var schema = new SqliteCommand(SCHEMA, _connection);
-        schema.ExecuteNonQuery();
-    }
+    private readonly Lock _gate = new();
+    private SqliteConnection? _connection;
+
+    // Opened at need, so that a failure such as a full disk lasts no longer than its cause.
+    private SqliteConnection Connection => _connection ??= Open();
+
+    /// <summary>A disk without room for the journal's index is reported as an I/O error of that kind.</summary>
+    public static bool IsDiskFull(Exception error) =>
+        error is SqliteException { SqliteErrorCode: SQLITE_FULL }
+            or SqliteException { SqliteExtendedErrorCode: SQLITE_IOERR_SHMSIZE };
 
     /// <summary>Runs one piece of work at a time; an exception undoes all that it wrote.</summary>
     public T InTransaction<T>(Func<T> work)
     {
         lock (_gate)
         {
-            using var transaction = _connection.BeginTransaction();
+            using var transaction = Connection.BeginTransaction();
             var result = work();
             transaction.Commit();
             return result;
@@ -77,13 +80,61 @@ internal sealed class Database : IDisposable
     {
         lock (_gate)
         {
-            _connection.Dispose();
+            _connection?.Dispose();
         }
+    }
+
+    private SqliteConnection Open()
+    {
+        try
+        {
+            return Connect();
+        }
+        catch (SqliteException error) when (error.SqliteErrorCode is SQLITE_CORRUPT or SQLITE_NOTADB)
+        {
+            log($"The database is damaged. It is kept as {PutAside()}, and a new one takes its place.");
+            return Connect();
+        }
+    }
+
+    private SqliteConnection Connect()
+    {
+        var settings = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var connection = new SqliteConnection(settings.ToString());
+        try
+        {
+            connection.Open();
+            using var check = new SqliteCommand("PRAGMA integrity_check(1)", connection);
+            if (check.ExecuteScalar() is string finding and not "ok")
+            {
+                throw new SqliteException(finding, SQLITE_CORRUPT);
+            }
+
+            using var schema = new SqliteCommand(SCHEMA, connection);
+            schema.ExecuteNonQuery();
+            return connection;
+        }
+        catch (SqliteException)
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    private string PutAside()
+    {
+        var freePath = Enumerable.InfiniteSequence(1, 1).Select(n => $"{path}.damaged{n}").First(name => !Path.Exists(name));
+        foreach (var suffix in FileSuffixes.Where(suffix => File.Exists(path + suffix)))
+        {
+            File.Move(path + suffix, freePath + suffix, overwrite: true);
+        }
+
+        return freePath;
     }
 
     private SqliteCommand Prepare(FormattableString statement)
     {
-        var command = _connection.CreateCommand();
+        var command = Connection.CreateCommand();
         var parameters = statement.GetArguments().Select((value, index) => new SqliteParameter($"$p{index}", value)).ToList();
         command.Parameters.AddRange(parameters);
         command.CommandText = string.Format(statement.Format, [.. parameters.Select(parameter => parameter.ParameterName)]);

@@ -15,13 +15,14 @@ public sealed class GameServer : IDisposable
 
     private readonly ServerOptions _options;
     private readonly Socket _socket;
-    private Database? _database;
+    private readonly Database _database;
     private WebApplication? _application;
 
     private GameServer(ServerOptions options)
     {
         _options = options;
         Directory.CreateDirectory(options.DataFolder);
+        _database = new Database(Path.Combine(options.DataFolder, "server.db"), options.Log);
         _socket = LoopbackPort.Listen(options.Port, options.DataFolder);
         Address = new Uri($"http://{_socket.LocalEndPoint}/");
         Started = Task.Run(StartAsync);
@@ -40,14 +41,13 @@ public sealed class GameServer : IDisposable
     {
         Task.Run(StopAsync).GetAwaiter().GetResult();
         _socket.Dispose();
-        _database?.Dispose();
+        _database.Dispose();
     }
 
     private async Task StartAsync()
     {
         try
         {
-            _database = new Database(Path.Combine(_options.DataFolder, "server.db"));
             _application = Build(_database);
             await _application.StartAsync();
         }

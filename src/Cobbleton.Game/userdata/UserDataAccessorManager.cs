@@ -42,6 +42,14 @@ public sealed partial class UserDataAccessorManager : UserDataBase
 
     public static void RestoreBackupIfNeeded() => SaveFile.RestoreBackupIfNeeded();
 
+    /// <summary>Answers each damage once.</summary>
+    public static SaveDamage TakeSaveDamage()
+    {
+        var damage = _file.Damage;
+        _file.Damage = SaveDamage.None;
+        return damage;
+    }
+
     public static void CheckBrokenFile() => CreateInstanceFromFile();
 
     /// <summary>Makes a root current: the file's, else its backup copy's, else a fresh one.</summary>

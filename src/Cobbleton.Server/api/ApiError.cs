@@ -18,6 +18,7 @@ public enum ApiError
     TooLarge = 4130,
     ServerFault = 5000,
     Maintenance = 5030,
+    DiskFull = 5070,
 }
 
 /// <summary>Ends a call with an error answer and undoes what it wrote.</summary>

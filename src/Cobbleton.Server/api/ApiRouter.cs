@@ -104,7 +104,7 @@ internal sealed class ApiRouter
         catch (Exception error) when (!http.Response.HasStarted)
         {
             _options.Log($"{path} failed: {error}");
-            await Refuse(http, ApiError.ServerFault);
+            await Refuse(http, Database.IsDiskFull(error) ? ApiError.DiskFull : ApiError.ServerFault);
         }
     }
 

@@ -40,11 +40,16 @@ internal sealed class RankingEndpoints(Database database, PackedFiles content)
         return groupId;
     }
 
+    /// <summary>A game joins an extra ranking only once, so its total lets in a player whose entry has been lost.</summary>
     private void TakeTotal(ApiCall call, RankingKind kind)
     {
         var total = call.Read<ScoreRequest>();
-        var groupId = GroupIdOf(call.UserId, kind, total.EventId) ?? throw new ApiException(ApiError.NotInRanking);
-        database.Execute($"UPDATE rankers SET score = {total.Score} WHERE group_id = {groupId} AND user_id = {call.UserId}");
+        var groupId = kind == RankingKind.Extra
+            ? OpenGroupId(kind, total.EventId, leagueId: 0, call.Now)
+            : GroupIdOf(call.UserId, kind, total.EventId) ?? throw new ApiException(ApiError.NotInRanking);
+        database.Execute($"""
+            INSERT INTO rankers VALUES ({groupId}, {call.UserId}, {total.Score}) ON CONFLICT DO UPDATE SET score = excluded.score
+            """);
         if (total.ProfileIcon is { } icon)
         {
             database.Execute($"UPDATE users SET profile_icon = {icon} WHERE id = {call.UserId}");

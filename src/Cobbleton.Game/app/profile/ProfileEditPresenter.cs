@@ -26,7 +26,7 @@ public sealed class ProfileEditPresenter : WindowPresenter, IScrollCellUpdater<P
             if (icon is not null)
             {
                 slot.Show(icon, isSelected: icon.IconId == _currentIconId, Profile.IsNewProfileIcon(icon));
-                slot.OnClicked = () => Select(icon.IconId);
+                slot.OnClicked = () => OnUpdateProfileIcon(icon.IconId);
                 _shownIcons.Add(icon);
             }
         }
@@ -43,7 +43,7 @@ public sealed class ProfileEditPresenter : WindowPresenter, IScrollCellUpdater<P
         View.List.Delegate = this;
         View.SaveButton.AddSafeClickEvent(OnSave);
         View.UserNameButton.AddSafeClickEvent(OnChangeUserName);
-        Select(Profile.CurrentProfileIconId);
+        OnUpdateProfileIcon(Profile.CurrentProfileIconId);
         ShowUserName();
     }
 
@@ -61,7 +61,7 @@ public sealed class ProfileEditPresenter : WindowPresenter, IScrollCellUpdater<P
             .Distinct();
     }
 
-    private void Select(int iconId)
+    private void OnUpdateProfileIcon(int iconId)
     {
         _currentIconId = iconId;
         View.Preview.UpdateIcon(ProfileIconProvider.GetProfileIcon(iconId));

@@ -55,13 +55,29 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
         | (Setting.IsVibrate ? ConfigType.Vibration : ConfigType.None)
         | (Setting.IsPowerSavingMode ? ConfigType.PowerSaving : ConfigType.None);
 
+    private static void SwitchSeActive(bool isOn) => Setting.ChangeVolume(isBGM: false, isOn ? 1 : 0);
+
+    private static void SwitchBgmActive(bool isOn) => Setting.ChangeVolume(isBGM: true, isOn ? 1 : 0);
+
+    private static void SwitchNotificationActive(bool isOn) => Setting.ChangeNotificationState(isOn);
+
+    private static void SwitchVibrationActive(bool isOn) => Setting.ChangeVibrateState(isOn);
+
+    private static void SwitchPowerSavingActive(bool isOn) => Setting.ChangePowerSavingModeState(isOn);
+
+    private static void OpenHelpPage() => PlatformUtility.OpenUrl(UrlManager.GetHelpUrl(Profile.CurrentLanguage));
+
+    private static void OpenCoopDialog() => PlatformUtility.OpenUrl(UrlManager.CopyrightNotationUrl);
+
+    private static void OpenStorePage() => PlatformUtility.OpenUrl(UrlManager.StoreUrl);
+
     private void BindSwitches()
     {
-        View.SeToggle.Bind(Setting.SEVolume > 0, isOn => Setting.ChangeVolume(isBGM: false, isOn ? 1 : 0));
-        View.BgmToggle.Bind(Setting.BGMVolume > 0, isOn => Setting.ChangeVolume(isBGM: true, isOn ? 1 : 0));
-        View.NotificationToggle.Bind(Setting.IsNotificationTarget, isOn => Setting.ChangeNotificationState(isOn));
-        View.VibrationToggle.Bind(Setting.IsVibrate, isOn => Setting.ChangeVibrateState(isOn));
-        View.PowerSavingToggle.Bind(Setting.IsPowerSavingMode, isOn => Setting.ChangePowerSavingModeState(isOn));
+        View.SeToggle.Bind(Setting.SEVolume > 0, SwitchSeActive);
+        View.BgmToggle.Bind(Setting.BGMVolume > 0, SwitchBgmActive);
+        View.NotificationToggle.Bind(Setting.IsNotificationTarget, SwitchNotificationActive);
+        View.VibrationToggle.Bind(Setting.IsVibrate, SwitchVibrationActive);
+        View.PowerSavingToggle.Bind(Setting.IsPowerSavingMode, SwitchPowerSavingActive);
     }
 
     private void WireWindowButtons()
@@ -77,9 +93,9 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
 
     private void WireLinks()
     {
-        View.HelpButton.Clicked += () => PlatformUtility.OpenUrl(UrlManager.GetHelpUrl(Profile.CurrentLanguage));
-        View.CoopButton.Clicked += () => PlatformUtility.OpenUrl(UrlManager.CopyrightNotationUrl);
-        View.ReviewButton.Clicked += () => PlatformUtility.OpenUrl(UrlManager.StoreUrl);
+        View.HelpButton.Clicked += OpenHelpPage;
+        View.CoopButton.Clicked += OpenCoopDialog;
+        View.ReviewButton.Clicked += OpenStorePage;
         View.OtherGamesButton.Clicked += PlatformUtility.OpenTarvelworksApps;
 
         // These two have nowhere to lead until a publisher sets their addresses.

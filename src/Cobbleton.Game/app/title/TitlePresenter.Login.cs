@@ -76,11 +76,8 @@ public sealed partial class TitlePresenter
 
     private async Task<bool> SendRegisterApi()
     {
-        using var request = ApiRequest.Create(Api.ApiType.Register);
-        await request.SendWithIndicator(Lifetime);
-        if (!request.TryReadResponse(out ApiSchema.Register.Response? account) || account is { UserId: <= 0 } or { Password: "" })
+        if (await CreateAccount() is not { } account)
         {
-            ExplainFailure(request);
             return false;
         }
 
@@ -126,32 +123,6 @@ public sealed partial class TitlePresenter
         PuzzleStageSettingUtility.Init();
         return true;
     }
-
-    private async Task<ApiSchema.Login.Response?> OpenSession()
-    {
-        using var request = ApiRequest.Create(Api.ApiType.Login, new ApiSchema.Login.Request(Profile.UserId, Profile.Password));
-        await request.SendWithIndicator(Lifetime);
-        if (!request.TryReadResponse(out ApiSchema.Login.Response? login))
-        {
-            ExplainFailure(request);
-        }
-
-        return login;
-    }
-
-    private void ExplainFailure(ApiRequest request)
-    {
-        if (request.UnderMaintenance)
-        {
-            OpenMaintenance();
-        }
-        else
-        {
-            OpenApiErrorDialog(request);
-        }
-    }
-
-    private void OpenMaintenance() => PushCanvasTemplate<MaintenanceWindow>(MaintenanceWindow.TEMPLATE).Show();
 
     private bool CheckApplicationVersion()
     {

@@ -47,7 +47,7 @@ public sealed partial class TitlePresenter : ScenePresenter
         }
 
         SceneNavigator.Instance.BeginFadeInIfNeeded();
-        OpenInitialDialog();
+        TellOfSaveDamage(then: OpenInitialDialog);
     }
 
     private void WireButtons()
@@ -81,6 +81,22 @@ public sealed partial class TitlePresenter : ScenePresenter
         {
             UserDataAccessorManager.ConsumeLifeAndResetClearCountOnApplicationQuit(applicationQuitting: false);
             SaveUserDataWithoutErrorCheck();
+        }
+    }
+
+    private void TellOfSaveDamage(Action then)
+    {
+        switch (UserDataAccessorManager.TakeSaveDamage())
+        {
+            case SaveDamage.CopyUsed:
+                OpenDialogOkWithKey("UI_DIALOG_SAVE_FROM_COPY", then);
+                break;
+            case SaveDamage.NothingReadable:
+                OpenDialogOkWithKey("UI_DIALOG_SAVE_UNREADABLE", then);
+                break;
+            default:
+                then();
+                break;
         }
     }
 

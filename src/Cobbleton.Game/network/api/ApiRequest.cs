@@ -55,14 +55,13 @@ public sealed class ApiRequest : IDisposable
     public string Error => _transfer?.Error ?? "";
     public string RawResponse => Encoding.UTF8.GetString(ResponseData);
 
-    public bool Succeeded => HasAnswer && IsAnswerSigned;
-    public bool IsResponseValidationError => HasAnswer && !IsAnswerSigned;
+    public bool Succeeded => HasAnswer && ValidateResponse();
+    public bool IsResponseValidationError => HasAnswer && !ValidateResponse();
     public bool IsServerApiError => Result == TransferResult.ProtocolError;
     public bool UnderMaintenance => StatusCode == (int)ResponseCode.UnderMaintenance;
 
     private byte[] ResponseData => _transfer?.Data ?? [];
     private bool HasAnswer => StatusCode == (int)ResponseCode.Success && ResponseData.Length > 0;
-    private bool IsAnswerSigned => _transfer?.GetHeader(SIGNATURE_HEADER) == Sign(RawResponse);
 
     /// <summary>A call without parameters.</summary>
     public static ApiRequest Create(Api.ApiType apiType) =>
@@ -177,6 +176,8 @@ public sealed class ApiRequest : IDisposable
             ForceUpdateVersion.UpdateForceUpdateVersion(version);
         }
     }
+
+    private bool ValidateResponse() => _transfer?.GetHeader(SIGNATURE_HEADER) == Sign(RawResponse);
 
     private string Sign(string body) => CalcContentHash(UrlManager.BasePath + _api.Path, body);
 }

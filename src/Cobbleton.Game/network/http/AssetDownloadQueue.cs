@@ -59,6 +59,11 @@ public sealed class AssetDownloadQueue : IDisposable
     public void Dispose()
     {
         _disposal.Cancel();
+        ClearSendingRequests();
+    }
+
+    private void ClearSendingRequests()
+    {
         _sendingRequests.ForEach(request => request.Transfer.Dispose());
         _sendingRequests.Clear();
     }
@@ -94,7 +99,7 @@ public sealed class AssetDownloadQueue : IDisposable
 
     private void Judge(Entry entry, HttpTransfer transfer)
     {
-        if (transfer.IsSucceeded && FileUtility.RenameFile(entry.TemporaryPath, entry.WritePath))
+        if (transfer.IsSucceeded && entry.FinishDownload())
         {
             _failures.Remove(entry.Key);
             return;
@@ -110,6 +115,8 @@ public sealed class AssetDownloadQueue : IDisposable
     private sealed record Entry(string Key, string Url, string WritePath)
     {
         public string TemporaryPath => WritePath + TEMP_FILE_EXTENSION;
+
+        public bool FinishDownload() => FileUtility.RenameFile(TemporaryPath, WritePath);
     }
 
     private sealed record Failure(Entry Entry, bool IsSaveError, bool ShouldRetry);

@@ -32,6 +32,8 @@ public sealed class NoticeImageDownloader : Component
         }
     }
 
+    private static void SavePngToCache(byte[] png, string imageUrl) => FileUtility.WriteAllBytes(CreateCachePath(imageUrl), png);
+
     private static Sprite? LoadPngFromBinary(byte[] png) => Texture.Decode(png) is { } texture ? new Sprite(texture) : null;
 
     private IEnumerator DownloadAll()
@@ -48,7 +50,7 @@ public sealed class NoticeImageDownloader : Component
             yield return transfer;
             if (transfer.IsSucceeded)
             {
-                FileUtility.WriteAllBytes(CreateCachePath(command.ImageUrl), transfer.Data);
+                SavePngToCache(transfer.Data, command.ImageUrl);
                 command.OnFinished(command.DownloadId, LoadPngFromBinary(transfer.Data));
             }
         }

@@ -20,6 +20,9 @@ public sealed class SaveFile
 
     public static bool Exists => File.Exists(FILE_PATH);
 
+    /// <summary>What loading has met since the player was last told.</summary>
+    public SaveDamage Damage { get; set; }
+
     public static void RestoreBackupIfNeeded()
     {
         if (!Exists && File.Exists(BACKUP_FILE_PATH))
@@ -36,7 +39,14 @@ public sealed class SaveFile
         var hasFiles = Exists || File.Exists(BACKUP_FILE_PATH);
         var root = ReadOrPutAside(FILE_NAME);
         _mayRotate = root is not null || !Exists;
-        return root is not null ? (root, false) : (ReadOrPutAside(BACKUP_FILE_NAME), hasFiles);
+        if (root is not null || !hasFiles)
+        {
+            return (root, false);
+        }
+
+        root = ReadOrPutAside(BACKUP_FILE_NAME);
+        Damage = root is null ? SaveDamage.NothingReadable : SaveDamage.CopyUsed;
+        return (root, true);
     }
 
     public FileSaveResult Write(byte[] json)

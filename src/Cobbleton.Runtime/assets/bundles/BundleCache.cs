@@ -30,8 +30,17 @@ public static class BundleCache
     {
         var folder = Directory.CreateDirectory(Path.GetDirectoryName(path)!).FullName;
         var temporaryPath = Path.Combine(folder, $"{Guid.NewGuid():N}.part");
-        File.WriteAllBytes(temporaryPath, bytes);
-        File.Move(temporaryPath, path, overwrite: true);
+        try
+        {
+            File.WriteAllBytes(temporaryPath, bytes);
+            File.Move(temporaryPath, path, overwrite: true);
+        }
+        finally
+        {
+            // On a full disk, half a bundle would take the room that the save needs.
+            TryDelete(() => File.Delete(temporaryPath));
+        }
+
         foreach (var older in Directory.GetFiles(folder, "*.bundle")
             .Where(file => Path.GetFileName(file) != Path.GetFileName(path)))
         {

@@ -22,6 +22,27 @@ internal static class TitleShots
     private static void Terms(DevGame game) =>
         OpenOverTitle<TermsOfServiceConfirmDialog>(game, TermsOfServiceConfirmDialog.TEMPLATE);
 
+    [Shot("title-tracking")]
+    private static void Tracking(DevGame game) =>
+        OpenOverTitle<AppTrackingRequestDialog>(game, AppTrackingRequestDialog.TEMPLATE);
+
+    [Shot("title-other-games")]
+    private static void OtherGames(DevGame game)
+    {
+        GameSettings.Override("quorrebyUrl", "https://example.com/quorreby");
+        GameSettings.Override("wendmoorUrl", "https://example.com/wendmoor");
+        ClickFromTitle(game, "OurAppsButton");
+    }
+
+    [Shot("title-account-unknown")]
+    private static void AccountUnknown(DevGame game)
+    {
+        game.StartIn(SceneNames.TITLE);
+        UserDataAccessorManager.ProfileDataAccessor.ChangeAccount(100042, "forgotten", "");
+        game.TapTitle();
+        game.Run(1);
+    }
+
     [Shot("title-menu")]
     private static void Menu(DevGame game) => ClickFromTitle(game, "ConfigButton");
 

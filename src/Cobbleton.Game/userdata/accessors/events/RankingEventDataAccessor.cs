@@ -117,6 +117,14 @@ public sealed class RankingEventDataAccessor : UserDataBase
         Joined.Value = true;
     }
 
+    /// <summary>For a group that the server no longer has. The score stays, and the player is asked to join again.</summary>
+    public void LeaveGroup()
+    {
+        _groupId = 0;
+        _rank.Value = 0;
+        Joined.Value = false;
+    }
+
     /// <summary>Leaves the event. The league carries over to the next one.</summary>
     public void Reset()
     {

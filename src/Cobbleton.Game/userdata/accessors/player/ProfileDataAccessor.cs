@@ -118,11 +118,16 @@ public sealed class ProfileDataAccessor : UserDataBase
     /// <summary>Stores a newly registered account.</summary>
     public void UpdateUserId(int userId, string password, string inquiryCode)
     {
-        (_userId, _password, _inquiryCode) = (userId, password, inquiryCode);
+        ChangeAccount(userId, password, inquiryCode);
         _createdAt = ServerTime.UnixTimeNow;
         _playSec = 0;
         _playDays = 0;
+    }
 
+    /// <summary>The same player goes on under another account.</summary>
+    public void ChangeAccount(int userId, string password, string inquiryCode)
+    {
+        (_userId, _password, _inquiryCode) = (userId, password, inquiryCode);
         var earlierIds = GetUserIdInPlayerPreference();
         Preferences.SetString(USER_ID_IN_PLAYER_PREFERENCE, earlierIds.Length == 0 ? $"{userId}" : $"{earlierIds},{userId}");
     }

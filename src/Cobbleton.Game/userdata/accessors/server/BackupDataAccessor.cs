@@ -23,6 +23,9 @@ public sealed class BackupDataAccessor : UserDataBase
     public static string DecodeV1(string source) =>
         Encoding.UTF8.GetString(GZipUtility.Decompress(Convert.FromBase64String(source)));
 
+    /// <summary>The next login backs up at once, and no code of the old account is shown again.</summary>
+    public void ForgetServerCopy() => (LastAutoBackupTimeStamp, LastManualBackupTimeStamp, MigrationCode) = (0, 0, "");
+
     public void UpdateAutoBackupTime() => LastAutoBackupTimeStamp = ServerTime.UnixTimeNow;
 
     public void UpdateMigrationCode(string migrationCode)
