@@ -45,13 +45,19 @@ public sealed class PuzzleBoard : Component
     protected override void OnCreated()
     {
         PuzzlePresenter.SetState(PuzzlePresenter.State.Playing);
-        PuzzleGimmickDamageSourceId.Initialize();
-        ResetPlayers();
+        InitializePlayer();
     }
 
-    protected override void OnDestroyed() => ResetPlayers();
+    protected override void OnDestroyed() => FinalizePlayer();
 
-    private static void ResetPlayers()
+    /// <summary>The players of the special pieces are shared by the process, and must not remember another board.</summary>
+    private static void InitializePlayer()
+    {
+        PuzzleGimmickDamageSourceId.Initialize();
+        FinalizePlayer();
+    }
+
+    private static void FinalizePlayer()
     {
         PuzzleBombPlayer.Reset();
         PuzzlePiecePropellerPlayer.Reset();

@@ -44,7 +44,11 @@ public sealed partial class PuzzlePresenter
     protected override void OnAppQuit()
     {
         Progress.ResetPlayingFlag();
-        if (ActionCountPresenter.IsMoved && !IsGiveUp && !_finishObserver.IsCleared)
+        if (_board is not null && _finishObserver.IsCleared && !IsGiveUp)
+        {
+            _clearProducer.SettleAtOnce();
+        }
+        else if (ActionCountPresenter.IsMoved && !IsGiveUp)
         {
             UserDataAccessorManager.ConsumeLifeAndResetClearCountOnApplicationQuit(applicationQuitting: true);
         }

@@ -130,7 +130,8 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         Handler.OnStageLoaded(Stage);
         _puzzleBackground.ShowDefault(setting.DifficultyType);
         var stageNo = PuzzleStageSettingUtility.IsDefaultStage ? Progress.CurrentStageNo : setting.StageNo;
-        _headerAndFooter.Initialize(setting.DifficultyType, stageNo, setting.IsBonusStage, PuzzleStageSettingUtility.IsExtraStage());
+        var isExtraStage = PuzzleStageSettingUtility.IsExtraStage();
+        _headerAndFooter.Initialize(setting.DifficultyType, stageNo, setting.IsBonusStage, isExtraStage);
         StartRoutine(FadeIn());
     }
 

@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+using Cobbleton.Game.Events;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.Tests.Network;
 using Cobbleton.Game.UI;
@@ -114,7 +116,80 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.False(Play.Presenter.IsOperable);
         Assert.Null(InterfaceProbe.FindControl("ConfigButton"));
         Game.World.Quit();
-        Assert.Equal((5, 2, false), (Saved().Lives, Streak, Progress.IsPlayingPuzzle));
+        Assert.Equal((5, 3, false), (Saved().Lives, Streak, Progress.IsPlayingPuzzle));
+    }
+
+    [Theory]
+    [InlineData("fireworks")]
+    [InlineData("event progress")]
+    [InlineData("first reward landed")]
+    [InlineData("leaving")]
+    public void Quitting_at_any_moment_of_a_clear_books_it_exactly_once(string moment)
+    {
+        SampleEvents.StartStreak();
+        SampleEvents.StartRanking();
+        UserDataAccessorManager.RankingEventDataAccessor.JoinRanking(SampleEvents.KEY, groupId: 7);
+        Enter(moves: 2, "goal crate", CRATE_BOARD);
+        var purse = UserDataAccessorManager.CurrencyDataAccessor;
+        Func<bool> hasCome = moment switch
+        {
+            "fireworks" => () => Play.MovesLeft == 1,
+            "event progress" => () => Scenes.FindActive<EventProgressWindow>() is not null,
+            "first reward landed" => () =>
+                Progress.CurrentStageNo > STAGE_NO || purse.GetValue(CurrencyType.VirtualCurrency) > COINS,
+            _ => () => SceneNavigator.Instance.IsTransition,
+        };
+
+        Play.Fire(Rocket);
+        if (!Game.TryRunUntil(hasCome, maxSeconds: 20))
+        {
+            Play.TapScreen();
+            Game.RunUntil(hasCome);
+        }
+
+        Game.World.Quit();
+
+        Assert.Equal((5, 1, STAGE_NO + 1, 3), (Saved().Lives, Saved().Stars, Saved().Stage, Streak));
+        Assert.InRange(Saved().Coins - COINS, 20, 39);
+        Assert.Single(Reported("finished_puzzle"));
+    }
+
+    [Fact]
+    public void Long_fireworks_speed_up_and_are_cut_short_with_every_move_paid()
+    {
+        Enter(moves: 91, WINNING_GOAL);
+
+        Play.Fire(Rocket);
+        Game.RunUntil(() => Time.Scale > 1);
+        Game.RunUntil(() => Scenes.FindActive<PuzzleGetStarProductionUI>() is not null, maxSeconds: 8.1f);
+
+        Assert.Equal(1, Time.Scale);
+        Assert.InRange(EarnedCoins, 105, 140);
+    }
+
+    [Fact]
+    public void Every_third_clear_is_followed_by_an_advert_when_the_cycle_is_three()
+    {
+        RemoteConfigClient.AD_INTERSTITIAL_PUZZLE_STAGE_CYCLE = 3;
+        List<int> advertsAfter = [];
+
+        for (var clears = 1; clears <= 6; clears++)
+        {
+            Enter(moves: 1, WINNING_GOAL);
+            Play.Fire(Rocket);
+            Play.AwaitResult();
+            Play.TapScreen();
+            Game.RunUntil(() => SceneNavigator.Instance.IsTransition);
+            if (Game.TryRunUntil(() => InterfaceProbe.FindControl("PracticeAd/CloseButton") is not null, maxSeconds: 6))
+            {
+                advertsAfter.Add(clears);
+                Game.ClickButton("PracticeAd/CloseButton");
+            }
+
+            Game.AwaitScene(SceneNames.HOME);
+        }
+
+        Assert.Equal([3, 6], advertsAfter);
     }
 
     [Fact]

@@ -20,8 +20,7 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
     };
 
     /// <summary>Whether the cell reacts to a touch while a booster is chosen.</summary>
-    public static bool CanUseSlot(PuzzleSlot slot, PuzzleStage stage) =>
-        (!slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot)) || CanEraseSlot(stage, slot);
+    public static bool CanUseSlot(PuzzleSlot slot, PuzzleStage stage) => CanSwapSlot(slot) || CanEraseSlot(stage, slot);
 
     public bool EraseOnePieceIfNeeded(PuzzleSlot slot, Action? callback) =>
         CanEraseSlot(stage, slot) && PuzzleSubItemAnimationPlayer.Instance.Play(new()
@@ -48,6 +47,8 @@ public sealed class PuzzleSubItemPlayer(PuzzleStage stage)
         void Sparkle() =>
             PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.SubItemShufflePiecesParticle, animation.Position);
     }
+
+    private static bool CanSwapSlot(PuzzleSlot slot) => !slot.IsLocked && PuzzleSlotUtility.CanPutPiece(slot);
 
     private bool EraseLineIfNeeded(PuzzleSlot centerSlot, PuzzleSubItemErasePiecesPlayer.EraseType eraseType, Action? callback)
     {

@@ -4,17 +4,23 @@ namespace Cobbleton.Game.Puzzle;
 
 /// <summary>
 /// Fires the special pieces that a won board still holds, and makes more of the leftover moves, wave after wave. Every firing
-/// earns coins.
+/// earns coins. The show gathers speed as it goes, and one that chain reactions drag out is cut short.
 /// </summary>
 /// <param name="onFinished">Runs once, when nothing is left to fire or the rest has been skipped.</param>
 public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPresenter moves, Action onFinished) : Component
 {
     private const float LAUNCH_INTERVAL = 0.3f;
+    private const float SPEED_UP_SECONDS = 3;
+    private const float LONGEST_SECONDS = 8;
+
+    /// <summary>The board is built for steps no longer than those of its lowest frame rate.</summary>
+    private const float LONGEST_STEP = 1 / 30f;
 
     private readonly PuzzleSpecialGimmickAutoExplosioner _explosioner = new(stage);
     private readonly List<ToGoalParticlePlayer> _flights = [];
     private Routine? _routine;
     private int _pendingBonusPieces;
+    private float _seconds;
 
     private static PuzzleHeaderAndFooterController Header => PuzzleHeaderAndFooterController.Instance;
 
@@ -33,13 +39,31 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
     /// <summary>Pays for everything that has not fired yet and finishes at once.</summary>
     public void Skip()
     {
-        StopRoutine(_routine);
-        PayForTheRest();
-        onFinished();
+        if (_routine is not null)
+        {
+            PayForTheRest();
+            Finish();
+        }
+    }
+
+    protected override void OnFrame()
+    {
+        if (_routine is null)
+        {
+            return;
+        }
+
+        _seconds += Time.UnscaledDelta;
+        Time.Scale = float.Lerp(1, LONGEST_STEP * Time.TargetFrameRate, MathUtility.Clamp01(_seconds / SPEED_UP_SECONDS));
+        if (_seconds >= LONGEST_SECONDS)
+        {
+            Skip();
+        }
     }
 
     protected override void OnDestroyed()
     {
+        Time.Scale = 1;
         PuzzleBombPlayer.Played -= OnBomb;
         PuzzlePieceRocketPlayer.OnPlayed -= OnRocket;
         PuzzlePiecePropellerPlayer.OnPlayed -= OnPropeller;
@@ -83,6 +107,8 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
 
     private IEnumerator Run()
     {
+        // The first pass may end at once, and the routine must be known by then.
+        yield return null;
         yield return _explosioner.FireAll();
         while (moves.CurrentValue > 0 && FindFreeSlots() is [_, ..] candidates)
         {
@@ -96,6 +122,13 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
             PayForTheRest();
         }
 
+        Finish();
+    }
+
+    private void Finish()
+    {
+        StopRoutine(_routine);
+        (_routine, Time.Scale) = (null, 1);
         onFinished();
     }
 

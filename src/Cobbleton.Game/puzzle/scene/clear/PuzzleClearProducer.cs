@@ -17,11 +17,14 @@ public sealed class PuzzleClearProducer : Component
     private PuzzleClearFireworks _fireworks = null!;
     private EventProgressWindow? _eventProgress;
     private Action _callback = null!;
-    private int _actionCountWhenClear;
+    private int? _actionCountWhenClear;
+    private bool _isRecorded;
 
     private static IPuzzleModeHandler Handler => PuzzleModeHandlerLocator.Handler;
 
     private static int PlayStartTime => UserDataAccessorManager.PuzzleDataAccessor.PuzzlePlayStartTime;
+
+    private static bool HasEventProgress => Handler.CanApplyContinuousClearBonus() || Handler.CanApplyQuotaEventScore();
 
     private PuzzleStage Stage => _presenter.Stage;
 
@@ -29,7 +32,7 @@ public sealed class PuzzleClearProducer : Component
     {
         var producer = new PuzzleClearProducer();
         var skipArea = Kit.TapArea().Named("SkipArea");
-        skipArea.OnClicked = () => producer._fireworks.Skip();
+        skipArea.OnClicked = producer.SkipAutoExplosion;
         var hint = Kit.Row(Kit.Outlined("UI_TAP_TO_SKIP"), Kit.Icon("icons/skip", 44))
             .Spaced(12)
             .Padded(36, 12)
@@ -69,8 +72,29 @@ public sealed class PuzzleClearProducer : Component
         var streakMoves = UserDataAccessorManager.ContinuousClearEventDataAccessor.GetActiveBonuses(PlayStartTime)
             .Where(bonus => bonus.BonusType == ContinuousClearBonusType.AddActionCount)
             .Sum(bonus => bonus.BonusCount);
-        return Math.Min(_actionCountWhenClear, _presenter.ActionCountPresenter.InitialValue + streakMoves);
+        var moves = _presenter.ActionCountPresenter;
+        return Math.Min(_actionCountWhenClear ?? moves.CurrentValue, moves.InitialValue + streakMoves);
     }
+
+    /// <summary>Books whatever the production has not come to yet, so that closing the game does not lose a won stage.</summary>
+    public void SettleAtOnce()
+    {
+        if (_isRecorded)
+        {
+            return;
+        }
+
+        _fireworks.Skip();
+        if (_eventProgress is null && HasEventProgress)
+        {
+            OpenEventProgress();
+        }
+
+        _getStarProductionUI.GrantAtOnce();
+        RecordClear();
+    }
+
+    private void SkipAutoExplosion() => _fireworks.Skip();
 
     private void BeginFireworks()
     {
@@ -95,7 +119,7 @@ public sealed class PuzzleClearProducer : Component
     {
         PuzzleProductionGenerator.Instance.Skip();
         Stage.Node.IsActive = false;
-        if (Handler.CanApplyContinuousClearBonus() || Handler.CanApplyQuotaEventScore())
+        if (HasEventProgress)
         {
             OpenEventProgress();
         }
@@ -120,6 +144,15 @@ public sealed class PuzzleClearProducer : Component
 
     private void FinishResult()
     {
+        RecordClear();
+        PuzzleUIPomkin.Instance.Hide();
+        _eventProgress?.RemoveFromStack();
+        OpenBankIfNeeded();
+    }
+
+    private void RecordClear()
+    {
+        _isRecorded = true;
         Handler.SendPuzzleFinishAnalyticsEvent(Stage, PuzzleAnalyticsInfo.FinishedType.Success);
         if (Handler.IsSeasonEventEnabled(out var seasonScore))
         {
@@ -128,9 +161,6 @@ public sealed class PuzzleClearProducer : Component
 
         UserDataAccessorManager.PuzzleDataAccessor.ResetPlayingFlag();
         PuzzleRankingScoreUploader.Report(Handler, Stage.Score, GetExtraRankingScore);
-        PuzzleUIPomkin.Instance.Hide();
-        _eventProgress?.RemoveFromStack();
-        OpenBankIfNeeded();
     }
 
     private void OpenBankIfNeeded()

@@ -21,10 +21,13 @@ public sealed class PuzzleContinuePresenter : WindowPresenter, VideoAd.VideoAdCa
         (_puzzleScore, _cost, _continueAction, _giveupAction) = (puzzleScore, cost, continueAction, giveupAction);
         View.ContinueButton.AddSafeClickEvent(PayAndContinue);
         View.RewardAdButton.AddSafeClickEvent(PlayRewardAd);
-        View.GiveupButton.AddSafeClickEvent(OnBack);
+        View.GiveupButton.AddSafeClickEvent(Giveup);
     }
 
-    public override void OnBack()
+    public override void OnBack() => Giveup();
+
+    /// <summary>The first press only warns, when there is more to lose than a life.</summary>
+    public void Giveup()
     {
         if (View.Blocker.IsBlockingInput || PuzzleUIPomkin.Instance.ShowPopUpIfNeeded(_puzzleScore))
         {

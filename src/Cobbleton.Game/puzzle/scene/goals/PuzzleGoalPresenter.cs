@@ -67,6 +67,11 @@ public sealed class PuzzleGoalPresenter(PuzzleGoalSetting goalSetting)
         }
 
         change(CurrentGoalSetting);
+        OnChangeProgress();
+    }
+
+    private void OnChangeProgress()
+    {
         OnProgressChanged?.Invoke();
 
         // A listener may have changed the goals again, and so have cleared them already.

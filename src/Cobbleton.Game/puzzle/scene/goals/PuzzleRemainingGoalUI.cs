@@ -8,13 +8,19 @@ public sealed class PuzzleRemainingGoalUI : PuzzleGoalUI
     private readonly Image _missMark = Kit.Icon("icons/close", 36).Tinted(Styles.Alert).Named("MissMark");
     private int _originalNum;
 
-    /// <param name="originalGoalInfo">The goal as the play began with it.</param>
-    public static PuzzleRemainingGoalUI Build(PuzzleGoalInfo originalGoalInfo)
+    public static PuzzleRemainingGoalUI Build()
     {
-        var card = new PuzzleRemainingGoalUI { _originalNum = originalGoalInfo.Num };
+        var card = new PuzzleRemainingGoalUI();
         return Kit.Box(120, 136, card.GoalIcon.At(0, 20), card._progressText.At(0, -48))
             .Containing(card._clearedMark.At(0, -42), card._missMark.At(40, 50))
             .As(card);
+    }
+
+    /// <param name="originalGoalInfo">The goal as the play began with it.</param>
+    public void UpdateOriginalText(PuzzleGoalInfo originalGoalInfo)
+    {
+        _originalNum = originalGoalInfo.Num;
+        UpdateText();
     }
 
     protected override void UpdateText()

@@ -1,25 +1,22 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>A round button that mutes the music or the sound effects, or gives them their full volume back.</summary>
+/// <summary>Shows on its round button whether the music, or the sound effects, are muted.</summary>
 public sealed class VolumeSettingButton(bool isBGM, Node mutedMark) : Component
 {
     private static SettingDataAccessor Settings => UserDataAccessorManager.SettingDataAccessor;
 
-    public static VolumeSettingButton Create(bool isBGM)
+    public static Button Create(bool isBGM)
     {
         var button = Kit.RoundButton(isBGM ? "icons/music" : "icons/sound", Hue.Green).Named(isBGM ? "BGMButton" : "SEButton");
         var mark = Kit.Icon("puzzle/muted", 70).At(0, 3);
         button.Node.FindChild(PressFeedback.FACE)!.AddChild(mark.Node);
-        return button.As(new VolumeSettingButton(isBGM, mark.Node));
+        return button.With(new VolumeSettingButton(isBGM, mark.Node));
     }
 
-    protected override void OnCreated()
-    {
-        Node.Get<Button>().Clicked += () => Settings.ChangeVolume(isBGM, Settings.GetVolume(isBGM) > 0 ? 0 : 1);
+    protected override void OnCreated() =>
         UserDataAccessorManager.Follow(() => isBGM ? Settings.BGMObservable : Settings.SEObservable)
             .Subscribe(OnChangeVolume)
             .AddTo(this);
-    }
 
     private void OnChangeVolume(float volume)
     {

@@ -48,7 +48,7 @@ public sealed class PuzzleActionCountPresenter : Component
     public void Init(int limit, PuzzleStage stage)
     {
         InitialValue = stage.Setting.DifficultyType == PuzzleDifficultyType.Normal ? Cut(limit) : limit;
-        Change(InitialValue);
+        OnChangeLimit(InitialValue);
         stage.DoneSlotAction += OnDoneSlotAction;
         PuzzleIncreaseActionCountPiece.IncrementActionCountLimitAction = IncrementLimit;
     }
@@ -63,7 +63,7 @@ public sealed class PuzzleActionCountPresenter : Component
             return;
         }
 
-        Change(CurrentValue + value);
+        OnChangeLimit(CurrentValue + value);
         PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.RecoveryActionCountLimitParticle, Node.Position);
         _animator.Play(AnimationKey.RECOVERY);
     }
@@ -75,7 +75,7 @@ public sealed class PuzzleActionCountPresenter : Component
         ConsumeSupportItemAction = null;
         if (CurrentValue > 0)
         {
-            Change(CurrentValue - 1);
+            OnChangeLimit(CurrentValue - 1);
             _animator.Play(IsRunningOut ? AnimationKey.IDLE_WARNING : AnimationKey.COUNT_DOWN);
         }
     }
@@ -94,7 +94,7 @@ public sealed class PuzzleActionCountPresenter : Component
         }
     }
 
-    private void Change(int moves)
+    private void OnChangeLimit(int moves)
     {
         CurrentValue = moves;
         _text.Text = $"{moves}";

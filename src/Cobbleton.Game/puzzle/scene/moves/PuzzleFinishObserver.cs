@@ -18,9 +18,11 @@ public sealed class PuzzleFinishObserver(PuzzlePresenter presenter, PuzzleClearP
     /// <summary>The stage is won, although its clear may still wait for the board.</summary>
     public bool IsCleared { get; private set; }
 
+    /// <summary>Any window holds the end back: a cascade may decide the play while a booster is being bought.</summary>
     private bool IsIdle =>
         !PuzzleContinueWindow.IsOpened
         && !PuzzleRetireDialog.IsOpened
+        && !presenter.CanvasStack.HasCanvas
         && !SceneNavigator.Instance.IsTransition
         && !PuzzlePresenter.IsGiveUp
         && !PuzzleSubItemAnimationPlayer.Instance.IsPlaying

@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>Shakes the node it sits on, the puzzle camera, when something blows up.</summary>
+/// <summary>Shakes the node it sits on, which holds the board, when something blows up.</summary>
 public sealed class PuzzleCameraShaker : Component
 {
     private const float SHAKE_TIME = 0.35f;
@@ -20,13 +20,17 @@ public sealed class PuzzleCameraShaker : Component
 
     private void Shake()
     {
+        StopShake();
+        _defaultPosition = Node.LocalPosition;
+        _shakeTween = Node.Shake(SHAKE_TIME, _strength, shakesPerSecond: 26);
+    }
+
+    private void StopShake()
+    {
         if (_shakeTween is { IsPlaying: true })
         {
             _shakeTween.Kill();
             Node.LocalPosition = _defaultPosition;
         }
-
-        _defaultPosition = Node.LocalPosition;
-        _shakeTween = Node.Shake(SHAKE_TIME, _strength, shakesPerSecond: 26);
     }
 }

@@ -7,7 +7,35 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
 {
     public const string TEMPLATE_FOLDER = "Prefab/Puzzle/Production/Reuse/";
 
-    private const int LOUD_PRIORITY = 100;
+    /// <summary>Effects that play by the dozen, or together with another that has the sound.</summary>
+    private static readonly HashSet<PuzzleParticleType> IGNORE_SE_PARTICLE_TYPE_LIST =
+    [
+        PuzzleParticleType.VanishPieceParticle,
+        PuzzleParticleType.ArrivedBasicPieceProductionParticle,
+        PuzzleParticleType.ArrivedConditionReleaseAreParticle,
+        PuzzleParticleType.InvokeOneColorEraserParticle,
+        PuzzleParticleType.OneColorEraserDriftParticle,
+        PuzzleParticleType.ProduceBasicProductionPieceParticle,
+        PuzzleParticleType.ToGaugeParticle,
+        PuzzleParticleType.TogetherDisappearPieceParticle,
+        PuzzleParticleType.ToGoalPieceParticle,
+        PuzzleParticleType.VanishPieceWithBombParticle,
+        PuzzleParticleType.VanishSniperPieceParticle,
+        PuzzleParticleType.PieceHorizontalReplacementParticle,
+        PuzzleParticleType.PieceVerticalReplacementParticle,
+        PuzzleParticleType.AppearMixedRocketParticle,
+        PuzzleParticleType.SniperPieceBulletFlyParticle,
+        PuzzleParticleType.VanishConnectedEnduranceAreParticle,
+        PuzzleParticleType.PropellerCrossDamageParticle,
+        PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle,
+    ];
+
+    /// <summary>Sounds that must be heard through the many that their effect sets off.</summary>
+    private static readonly Dictionary<PuzzleParticleType, int> SE_PARTICLE_PRIORITY = new()
+    {
+        [PuzzleParticleType.InvokeAllPieceEraserParticle] = 100,
+        [PuzzleParticleType.InvokeOneDirectionalForceEraserAreaParticle] = 100,
+    };
 
     /// <summary>Where flights end on a board without goal counters: the middle of the header.</summary>
     private static readonly Vector2 _headerPosition = new(0, 5.5f);
@@ -96,7 +124,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         var coin = Take<PuzzleObtainCoinProduction>("ObtainCoinPool", PuzzleObtainCoinProduction.TEMPLATE);
         coin.Node.Position = start;
         _playingObtainCoinProductionList.Add(coin);
-        coin.Play(goal, incrementAction, finished => _playingObtainCoinProductionList.Remove(finished));
+        coin.Play(goal, incrementAction, FinishObtainCoinProduction);
     }
 
     public PuzzleBasicPieceProductionProduction PlayBasicPieceProductionProduction(
@@ -121,9 +149,14 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         popUp.Play(sprite, num, position);
     }
 
-    public PuzzlePiecePropellerBullet GetPropellerPieceBullet(PuzzlePropellerType type) => type == PuzzlePropellerType.Default
-        ? Take<PuzzlePiecePropellerBullet>("PropellerDefaultBulletPool", PuzzlePiecePropellerBullet.DEFAULT_TEMPLATE)
-        : Take<PuzzlePiecePropellerBullet>("PropellerMixedBulletPool", PuzzlePiecePropellerBullet.MIXED_TEMPLATE);
+    public PuzzlePiecePropellerBullet GetPropellerPieceBullet(PuzzlePropellerType type) =>
+        type == PuzzlePropellerType.Default ? GetPropellerDefaultBullet() : GetPropellerMixedBullet();
+
+    public PuzzlePiecePropellerBullet GetPropellerDefaultBullet() =>
+        Take<PuzzlePiecePropellerBullet>("PropellerDefaultBulletPool", PuzzlePiecePropellerBullet.DEFAULT_TEMPLATE);
+
+    public PuzzlePiecePropellerBullet GetPropellerMixedBullet() =>
+        Take<PuzzlePiecePropellerBullet>("PropellerMixedBulletPool", PuzzlePiecePropellerBullet.MIXED_TEMPLATE);
 
     public PuzzleRocketAnimation GetRocketAnimation() =>
         Take<PuzzleRocketAnimation>("PuzzleRocketAnimationPool", PuzzleRocketAnimation.TEMPLATE);
@@ -187,6 +220,8 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         _playingParticlePlayerList.Clear();
     }
 
+    private void FinishObtainCoinProduction(PuzzleObtainCoinProduction coin) => _playingObtainCoinProductionList.Remove(coin);
+
     private IEnumerable<ToGoalPieceProduction> FlyingPieces() =>
         ToGoalPiecePool.UsingList.Cast<ToGoalPieceProduction>().Where(flight => flight.IsFlying);
 
@@ -203,7 +238,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
 
     private void PlaySEIfNeeded(PuzzleParticleType type)
     {
-        if (_isSkip || IsSilent(type))
+        if (_isSkip || IGNORE_SE_PARTICLE_TYPE_LIST.Contains(type))
         {
             return;
         }
@@ -211,31 +246,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
         var address = AssetAddressUtility.SeNameToAddress(type.ToString());
         if (AssetAddressUtility.IsDownloaded(address))
         {
-            var isLoud = type
-                is PuzzleParticleType.InvokeAllPieceEraserParticle
-                or PuzzleParticleType.InvokeOneDirectionalForceEraserAreaParticle;
-            SEManager.Instance.Play(address, priority: isLoud ? LOUD_PRIORITY : 0);
+            SEManager.Instance.Play(address, priority: SE_PARTICLE_PRIORITY.GetValueOrDefault(type));
         }
     }
-
-    /// <summary>Effects that play by the dozen, or together with another that has the sound.</summary>
-    private static bool IsSilent(PuzzleParticleType type) => type
-        is PuzzleParticleType.VanishPieceParticle
-        or PuzzleParticleType.ArrivedBasicPieceProductionParticle
-        or PuzzleParticleType.ArrivedConditionReleaseAreParticle
-        or PuzzleParticleType.InvokeOneColorEraserParticle
-        or PuzzleParticleType.OneColorEraserDriftParticle
-        or PuzzleParticleType.ProduceBasicProductionPieceParticle
-        or PuzzleParticleType.ToGaugeParticle
-        or PuzzleParticleType.TogetherDisappearPieceParticle
-        or PuzzleParticleType.ToGoalPieceParticle
-        or PuzzleParticleType.VanishPieceWithBombParticle
-        or PuzzleParticleType.VanishSniperPieceParticle
-        or PuzzleParticleType.PieceHorizontalReplacementParticle
-        or PuzzleParticleType.PieceVerticalReplacementParticle
-        or PuzzleParticleType.AppearMixedRocketParticle
-        or PuzzleParticleType.SniperPieceBulletFlyParticle
-        or PuzzleParticleType.VanishConnectedEnduranceAreParticle
-        or PuzzleParticleType.PropellerCrossDamageParticle
-        or PuzzleParticleType.VanishPieceOfEraseCrossPieceParticle;
 }

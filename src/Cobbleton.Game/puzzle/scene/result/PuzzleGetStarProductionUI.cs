@@ -42,7 +42,9 @@ public sealed class PuzzleGetStarProductionUI : Component
     private readonly List<FlyingObjectInfo> _flights = [];
     private LayoutGroup _earnings = null!;
     private Action? _callback;
-    private int _obtainingCoin;
+    private int? _obtainingCoin;
+    private bool _isStarGranted;
+    private bool _areCoinsGranted;
     private int _rewardsInFlight;
 
     /// <summary>Whether taps reach the result.</summary>
@@ -97,6 +99,14 @@ public sealed class PuzzleGetStarProductionUI : Component
         _animator.Play(AnimationKey.SHOW);
     }
 
+    /// <summary>Grants what has not landed in the header yet, whether or not the result has been shown.</summary>
+    public void GrantAtOnce()
+    {
+        GrantStar();
+        GrantCoins();
+        Handler.OnFinishAllRewardAnimation();
+    }
+
     protected override void OnFrame()
     {
         _tapHint.Node.IsActive = IsAwaitingTap;
@@ -124,12 +134,7 @@ public sealed class PuzzleGetStarProductionUI : Component
         }
     }
 
-    private void AddScore(Sprite? sprite, int score)
-    {
-        var (icon, text) = (Kit.Icon(null, 64), Kit.Outlined(size: 38));
-        (icon.Sprite, text.Text) = (sprite, $"+{score}");
-        _scores.Containing(Kit.Row(icon, text).Spaced(8).Padded(22, 8).Backed("ui/inset_dark"));
-    }
+    private void AddScore(Sprite? sprite, int score) => _scores.Containing(PuzzleRankingScoreUI.Create(sprite, score));
 
     private void OnClick()
     {
@@ -149,19 +154,34 @@ public sealed class PuzzleGetStarProductionUI : Component
         _animator.Play(AnimationKey.HIDE);
         if (Handler.CanApplyStarAsClearReward())
         {
-            Fly(_starImage, header.StoryCost.Icon, tuning.RewardStarInfo, () =>
-            {
-                SEManager.Instance.Play("SE/Star");
-                Handler.OnFinishStarMoving(1);
-            });
+            Fly(_starImage, header.StoryCost.Icon, tuning.RewardStarInfo, GrantStar);
         }
 
         if (Handler.CanApplyCoinAsClearReward())
         {
-            Fly(_coinImage, header.Currency.Icon, tuning.RewardCoinInfo, () => Handler.OnFinishCoinMoving(_obtainingCoin));
+            Fly(_coinImage, header.Currency.Icon, tuning.RewardCoinInfo, GrantCoins);
         }
 
         FinishSoonIfAllLanded();
+    }
+
+    private void GrantStar()
+    {
+        if (!_isStarGranted && Handler.CanApplyStarAsClearReward())
+        {
+            _isStarGranted = true;
+            SEManager.Instance.Play("SE/Star");
+            Handler.OnFinishStarMoving(1);
+        }
+    }
+
+    private void GrantCoins()
+    {
+        if (!_areCoinsGranted && Handler.CanApplyCoinAsClearReward())
+        {
+            _areCoinsGranted = true;
+            Handler.OnFinishCoinMoving(_obtainingCoin ?? PuzzleHeaderAndFooterController.Instance.ObtainCoin);
+        }
     }
 
     private void Fly(Image picture, Image headerIcon, FlyingObjectInfo info, Action grant)

@@ -13,7 +13,7 @@ internal sealed class PuzzleRankingEventGoalCollector(RankingEventGoalType event
     private Vector2? _eraserPosition;
     private float _secondsLeft;
 
-    public void Add(RankingEventGoalType goalType, Vector2 position, int count)
+    public void AddRankingEventGoalCount(RankingEventGoalType goalType, Vector2 position, int count)
     {
         if (goalType == eventGoalType && count > 0)
         {

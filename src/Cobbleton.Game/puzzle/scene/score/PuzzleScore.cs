@@ -51,14 +51,14 @@ public sealed class PuzzleScore(Component owner)
         if (piece is PuzzleBasicPiece basic)
         {
             _deletedPieceCountDict[basic.MatchingPieceType]++;
-            _rankingEvent?.Add(ToRankingGoal(basic.MatchingPieceType), piece.Node.Position, 1);
+            _rankingEvent?.AddRankingEventGoalCount(ToRankingGoal(basic.MatchingPieceType), piece.Node.Position, 1);
         }
         else if (PuzzlePieceUtility.IsBooster(piece.PieceType))
         {
             Increment(_usedCounts, piece.PieceType);
             if (piece.PieceType == PuzzlePieceType.Rocket)
             {
-                _rankingEvent?.Add(RankingEventGoalType.Rocket, piece.Node.Position, 1);
+                _rankingEvent?.AddRankingEventGoalCount(RankingEventGoalType.Rocket, piece.Node.Position, 1);
             }
         }
     }
@@ -80,7 +80,7 @@ public sealed class PuzzleScore(Component owner)
         if (_shouldRecord)
         {
             OneColorEraserTargetCount += count;
-            _rankingEvent?.Add(RankingEventGoalType.OneColorEraser, piecePosition, count);
+            _rankingEvent?.AddRankingEventGoalCount(RankingEventGoalType.OneColorEraser, piecePosition, count);
         }
     }
 

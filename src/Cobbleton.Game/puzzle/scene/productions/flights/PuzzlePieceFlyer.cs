@@ -2,10 +2,7 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>
-/// Decides whether a removed piece flies to a goal counter, to an area that collects it, or nowhere, and sends it
-/// off.
-/// </summary>
+/// <summary>Decides whether a removed piece flies to a goal counter, to a collecting area or nowhere, and sends it.</summary>
 public static class PuzzlePieceFlyer
 {
     private static PuzzleStage? _stage;
@@ -133,8 +130,8 @@ public static class PuzzlePieceFlyer
         var info = new PuzzlePieceInfo(pieceType);
         if (_goalPresenter?.ExistGoal(info) == true)
         {
-            TakeFlight(
-                ).Play(pieceType, sprite, startPosition, Generator.GetPieceUIPosition(info), GetAdvancePieceProgressAction(info));
+            var goalPosition = Generator.GetPieceUIPosition(info);
+            TakeFlight().Play(pieceType, sprite, startPosition, goalPosition, GetAdvancePieceProgressAction(info));
         }
     }
 

@@ -31,16 +31,7 @@ public sealed class ToGoalSkeletonPieceProduction : FlyingProduction
         _arg = arg;
         (Node.LocalScale, Node.Position) = (Vector2.One, arg.StartPosition);
         _skeleton.ResetAnimationImmediate();
-        if (arg.PlayAnimation)
-        {
-            _skeleton.State.SetAnimation(0, _animationName, _loop);
-            Tween.DelayedCall(Node, _delayToMove, () => TakeOff(arg));
-        }
-        else
-        {
-            TakeOff(arg);
-        }
-
+        PlayStartAnimation(arg);
         if (arg.SeWhenPlay.Length > 0)
         {
             SEManager.Instance.Play(arg.SeWhenPlay);
@@ -54,6 +45,19 @@ public sealed class ToGoalSkeletonPieceProduction : FlyingProduction
         arg.OnArriveAt?.Invoke();
         PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.ArrivedGoalUIParticle, Node.Position);
         base.FinishMove();
+    }
+
+    private void PlayStartAnimation(Arg arg)
+    {
+        if (arg.PlayAnimation)
+        {
+            _skeleton.State.SetAnimation(0, _animationName, _loop);
+            Tween.DelayedCall(Node, _delayToMove, () => TakeOff(arg));
+        }
+        else
+        {
+            TakeOff(arg);
+        }
     }
 
     private void TakeOff(Arg arg)
