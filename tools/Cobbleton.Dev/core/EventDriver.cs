@@ -131,6 +131,10 @@ public static class EventDriver
         }
     }
 
+    /// <summary>Keeps the events from greeting the player, however far the save has come.</summary>
+    public static void LockEvents() => OverrideConstants(
+        [.. MasterDataAccessor.ConstMasterData.Keys.Where(key => key.StartsWith("unlock_")).Select(key => (key, int.MaxValue))]);
+
     public static void OverrideConstants(params (string Key, int Value)[] constants) =>
         MasterDataAccessor.Override<ConstMasterData>(constants
             .Select(constant => new ConstMasterInfo { Key = constant.Key, IntValue = constant.Value })

@@ -162,6 +162,7 @@ public sealed class StageStartTests : PuzzleSceneTest
         UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
         PuzzleSceneDriver.Prepare(Game, stageNo, Source(9, DISTANT_GOAL, PLAIN_BOARD));
         OfferDriver.LockOffers();
+        EventDriver.LockEvents();
         Game.EnterScene(SceneNames.HOME);
         Game.OpenStartWindow();
     }
