@@ -88,7 +88,7 @@ public sealed class BonusTests : OfferTest
     [Fact]
     public void A_player_who_comes_back_after_a_week_is_welcomed_once()
     {
-        Game.EnterHome();
+        Game.EnterHome(withOffers: true);
         Save.ProfileDataAccessor.UpdateQuitDate(ServerTime.UnixTimeNow);
         Game.Clock.Advance(TimeSpan.FromDays(7));
         Save.NoticeDataAccessor.UpdateLatestOpenedNoticeDate();

@@ -131,7 +131,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
         GoToStore(Offer.Step);
         Save.InfiniteSaleDataAccessor.RemovePurchasingItems(_ => true);
         var step = Scenes.FindActive<InfiniteSaleView>()!.GetCellAtIndex(0).ItemMaster;
-        MasterDataAccessor.Override<InfiniteSaleItemMasterData>(step, step with { SaleItemId = 99, ItemCounts = [1, 1, 1] });
+        MasterDataAccessor.Override<InfiniteSaleItemMasterData>(step, step with { SaleItemId = 99, ItemCounts = [1000, 5, 5] });
 
         Assert.Empty(Gain(() => Press(CONFIRM)));
 

@@ -36,6 +36,7 @@ public static class EventDriver
             HomeDriver.SetProgress(areaId: 1, finishedTasks: 5);
             UserDataAccessorManager.NoticeDataAccessor.UpdateNotice([]);
             PuzzleSceneDriver.Prepare(game, STAGE_NO);
+            OfferDriver.LockOffers();
             OverrideConstants(("unlock_season_event_stage", 1), ("unlock_ranking_event_stage", 1));
         }
 

@@ -29,7 +29,7 @@ public static class HomeDriver
     {
         /// <summary>Starts the game in the home, with no notice to read.</summary>
         /// <param name="arrange">Changes the save before the scene is entered.</param>
-        /// <param name="withOffers">Whether the bank and the sales may unlock and pop up.</param>
+        /// <param name="withOffers">Whether the bank, the sales and the come-back bonus may pop up.</param>
         public HomePresenter EnterHome(int areaId = 1, int finishedTasks = 1, Action? arrange = null, bool withOffers = false)
         {
             game.StartIn(null);

@@ -10,12 +10,13 @@ public static class OfferDriver
 {
     private const int MOST_WINDOWS = 20;
 
-    /// <summary>Keeps the bank and the sales from greeting the player, however far the save has come.</summary>
+    /// <summary>Keeps the bank, the sales and the come-back bonus from greeting the player, however far the save has come.</summary>
     public static void LockOffers()
     {
         EventDriver.OverrideConstants(
             ("open_bank_stage", int.MaxValue), ("open_special_sale_area_id", 0), ("open_infinite_special_sale_area_id", 0));
         MasterDataAccessor.Override<ConditionSaleMasterData>();
+        MasterDataAccessor.Override<ComeBackBonusMasterData>();
     }
 
     extension(DevGame game)

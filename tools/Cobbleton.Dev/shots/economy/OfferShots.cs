@@ -89,7 +89,7 @@ internal static class OfferShots
     [Shot("offer-come-back")]
     private static void ComeBack(DevGame game)
     {
-        game.EnterHome(arrange: () =>
+        game.EnterHome(withOffers: true, arrange: () =>
             UserDataAccessorManager.ProfileDataAccessor.UpdateQuitDate(ServerTime.UnixTimeNow - (9 * 86400)));
         game.Run(1);
     }
