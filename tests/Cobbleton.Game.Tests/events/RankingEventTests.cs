@@ -88,6 +88,20 @@ public sealed class RankingEventTests : EventTest
     }
 
     [Fact]
+    public void The_next_extra_ranking_is_announced_in_a_visit_that_went_from_the_start_window_to_the_list()
+    {
+        JoinExtra();
+        Press<ExtraRankingEventStartWindow>("RankingButton");
+        Press<ExtraRankingEventWindow>("CloseButton");
+        Assert.Null(Game.DismissUpTo<ExtraRankingEventStartWindow>());
+
+        Game.AdvanceInto(MasterDataAccessor.ExtraRankingMasterData.All);
+        Game.ClickButton("ExtraRankingButton");
+
+        Assert.NotNull(Game.DismissUpTo<ExtraRankingEventStartWindow>());
+    }
+
+    [Fact]
     public void Five_hundred_rows_scroll_with_a_handful_of_cells_while_the_own_row_stays_in_sight()
     {
         JoinExtra();

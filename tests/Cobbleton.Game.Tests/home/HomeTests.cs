@@ -1,6 +1,7 @@
+using Cobbleton.Game.Economy;
+using Cobbleton.Game.Events;
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
-using Cobbleton.Game.Network;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.Story;
 using Cobbleton.Game.UI;
@@ -110,11 +111,7 @@ public sealed class HomeTests
     public void An_island_that_cannot_be_loaded_leads_back_to_the_title()
     {
         using var game = new DevGame();
-        game.EnterHome(arrange: () =>
-        {
-            CacheUtility.ClearAssetBundleCache();
-            AssetSystem.SetRuntimeProperty(AssetAddressUtility.ASSET_PROPERTY_REMOTE_URL, UrlManager.AssetBaseUrl + "gone");
-        });
+        game.EnterHome(arrange: HomeDriver.LoseIslands);
 
         Assert.Contains(StringMasterData.Get("UI_LOAD_AREA_FAIL"), InterfaceProbe.VisibleTexts());
         game.ClickButton("OkButton");
@@ -130,6 +127,105 @@ public sealed class HomeTests
             .ForEach(task => AreaTasks.FindOrCreateProgress(1).FinishTask(task.TaskId)));
 
         Assert.IsType<AreaClearWindow>(home.CanvasStack.TopCanvas);
+    }
+
+    [Fact]
+    public void A_last_task_without_a_story_clears_the_island()
+    {
+        using var game = new DevGame();
+        var tasks = MasterDataAccessor.TaskMasterData.FindGroup(1);
+        game.EnterHome(finishedTasks: tasks.Count - 1, arrange: () =>
+        {
+            MasterDataAccessor.Override<TaskMasterData>(tasks.Select(task => task with { StoryKey = "" }));
+            RewardUtility.AddReward(ItemKeys.STORY_COST, 10);
+        });
+
+        game.ClickButton("TaskListButton");
+        game.ClickButton("TaskButton");
+
+        game.AwaitWindow<AreaClearWindow>();
+    }
+
+    [Fact]
+    public void A_story_that_has_lost_its_island_plays_past_the_change_to_its_end()
+    {
+        using var game = new DevGame();
+        game.StartIn(null);
+        var stories = MasterDataAccessor.GetOrLoadStoryBodyMaster(1)!;
+        var task = MasterDataAccessor.TaskMasterData.FindGroup(1).First(task =>
+            stories.FindGroup(task.StoryKey).Skip(1).Any(row => row.Body.Contains(StoryAreaObjectCommand.CommandTag)));
+        var reader = new StoryReader(game);
+        reader.Begin(1, task.TaskId);
+        var (handler, isBack) = (Scenes.FindActive<StoryPresenter>()!.ExternalCommandHandler!, false);
+        HomeDriver.LoseIslands();
+
+        handler.OnExitGotoArea = () => isBack = true;
+        game.Call(() => handler.OnEnterGotoArea!(2));
+        game.RunUntil(() => isBack);
+        reader.ReadUntil(_ => false);
+
+        Assert.Null(Scenes.FindActive<HomePresenter>()!.LoadedArea);
+        Assert.Null(Scenes.FindActive<StoryView>());
+    }
+
+    [Fact]
+    public void Offers_greet_the_player_before_events_and_the_interface_comes_back()
+    {
+        using var game = new DevGame();
+        var home = game.EnterHome(areaId: 2, finishedTasks: 10, withOffers: true, arrange: () =>
+            UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(30));
+        List<Type> opened = [home.CanvasStack.TopCanvas!.GetType()];
+        home.CanvasStack.OnStackPushed += (type, _) => opened.Add(type);
+
+        game.BackOutTo(home);
+
+        Type[] order =
+        [
+            typeof(BankConfirmWindow), typeof(SpecialSaleWindow), typeof(InfiniteSaleWindow), typeof(ConditionSaleWindow),
+            typeof(SeasonEventIntroductionWindow), typeof(QuotaEventStartWindow), typeof(RankingEventInitialGoalWindow),
+        ];
+        Assert.Equal(order.Where(opened.Contains), opened);
+        Assert.InRange(opened.Count, 4, order.Length);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ja")]
+    public void Every_line_of_the_islanders_fits_its_balloon_and_the_balloon_the_screen(string language)
+    {
+        const int MOST_LINES = 3;
+        using var game = new DevGame();
+        UserDataAccessorManager.ProfileDataAccessor.UpdateLanguage(language);
+        game.StartIn(null);
+        List<string> misfits = [];
+        foreach (var areaId in MasterDataAccessor.AreaMasterData.Keys)
+        {
+            HomeDriver.SetProgress(areaId, finishedTasks: 1);
+            game.EnterScene(SceneNames.HOME);
+            var island = Scenes.FindActive<HomePresenter>()!.LoadedArea!;
+            var headerBottom = Scenes.FindActive<ResourceHeader>()!.Node.Rect.WorldBounds.Min.Y;
+            var speech = MasterDataAccessor.GetOrLoadAreaCharacterTextMaster(areaId)!;
+            foreach (var row in speech.GroupKeys.SelectMany(speech.FindGroup))
+            {
+                var template = new Template(MasterDataAccessor.CharacterMasterData.Find(row.CharacterKey)!.AreaAssetAddress);
+                foreach (var (key, text) in from key in row.PositionKeys from text in row.Texts select (key, text))
+                {
+                    var place = island.FindPlace(row.CharacterKey, key)!;
+                    place.PlaceCharacter(row, template, HomeCameraProvider.WorldCamera!).ShowPopup(text);
+                    game.Run(0.35f);
+                    var label = place.Node.FindInChildren<Label>()!;
+                    var top = label.Node.Parent!.Rect.WorldBounds.YMax;
+                    if (label.IsOverflowing || label.LineCount > MOST_LINES || top > headerBottom)
+                    {
+                        misfits.Add($"island {areaId}, {key}, {label.LineCount} lines, {top - headerBottom:0.00}: {text}");
+                    }
+
+                    place.RemoveCharacter();
+                }
+            }
+        }
+
+        Assert.True(misfits.Count == 0, string.Join('\n', misfits));
     }
 
     [Fact]

@@ -75,6 +75,26 @@ public sealed class IslandListTests
     }
 
     [Fact]
+    public void A_failed_download_leads_to_the_title_and_keeps_the_island_that_was_current()
+    {
+        using var game = new DevGame();
+        game.StartIn(null);
+        HomeDriver.SetProgress(1, int.MaxValue);
+        HomeDriver.LoseIslands();
+        game.EnterScene(SceneNames.ISLAND_LIST);
+
+        game.Click(Chart.ScreenPositionOf(Chart.AllAreas[1]));
+        game.ClickButton("OkButton");
+        game.Run(1);
+        game.ClickButton("OkButton");
+        game.RunUntil(() => InterfaceProbe.VisibleTexts().Contains(StringMasterData.Get("UI_DOWNLOAD_FAIL")));
+        game.ClickButton("OkButton");
+
+        game.AwaitScene(SceneNames.TITLE);
+        Assert.Equal(1, AreaTasks.CurrentArea);
+    }
+
+    [Fact]
     public void The_last_island_ends_with_thanks_and_a_usable_chart()
     {
         using var game = new DevGame();

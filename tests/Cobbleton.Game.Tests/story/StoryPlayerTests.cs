@@ -1,5 +1,6 @@
 using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Story;
+using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 
 namespace Cobbleton.Game.Tests.Story;
@@ -115,6 +116,26 @@ public sealed class StoryPlayerTests : IDisposable
         _game.Run(1);
         Assert.Equal("c", Message);
         Assert.Equal("characters/pomkin", _window.View.CharacterLeft.Node.FindInChildren<SkeletonAnimation>()?.Rig?.Name);
+    }
+
+    [Theory]
+    [InlineData("", "Title")]
+    [InlineData("FadeOut", "")]
+    public void The_music_from_before_comes_back_unless_the_story_ends_faded_out(string lastMusic, string afterwards)
+    {
+        static StoryBodyMasterInfo Row(string music) => new() { StoryKey = "test", BGMName = music, Body = "a" };
+
+        _game.StartIn(null);
+        var music = BGMManager.Instance;
+        _game.Call(() => music.Play("BGM/Title"));
+        _game.RunUntil(music.IsPlaying);
+        Play(Row("PuzzleBonus"), Row(lastMusic));
+        Assert.Equal("PuzzleBonus", music.CurrentBGMName);
+
+        Skip();
+        _game.Run(2);
+
+        Assert.Equal((true, afterwards), (_window.IsDestroyed, music.CurrentBGMName));
     }
 
     private void Play(params string[] rows) => Play(

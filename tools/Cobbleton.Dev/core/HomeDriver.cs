@@ -1,5 +1,6 @@
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
+using Cobbleton.Game.Network;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 
@@ -23,6 +24,13 @@ public static class HomeDriver
                 .ToList().ForEach(progress.AddReceiveRewardFlag);
             progress.ClearJustFinishedTask();
         }
+    }
+
+    /// <summary>Deletes the downloaded islands and lets every further download of one fail.</summary>
+    public static void LoseIslands()
+    {
+        CacheUtility.ClearAssetBundleCache();
+        AssetSystem.SetRuntimeProperty(AssetAddressUtility.ASSET_PROPERTY_REMOTE_URL, UrlManager.AssetBaseUrl + "gone");
     }
 
     extension(DevGame game)

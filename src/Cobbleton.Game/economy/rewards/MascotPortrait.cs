@@ -31,6 +31,15 @@ public sealed class MascotPortrait : Component
         }
     }
 
+    public void Show(int skinId, PomkinAnimation pose)
+    {
+        Show(skinId, pose.BodyAnimationName);
+        if (_figure.Rig?.FindAnimation(pose.FaceAnimationName) is { } face)
+        {
+            _figure.State.SetAnimation((int)SkeletonCharacterAnimation.TrackType.Face, face, loop: true);
+        }
+    }
+
     protected override void OnEnabled() => FitFigure();
 
     // A figure only knows its size once it is on a canvas.

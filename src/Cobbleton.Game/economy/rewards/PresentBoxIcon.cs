@@ -9,13 +9,5 @@ public sealed class PresentBoxIcon(Image image) : Component
         return image.As(new PresentBoxIcon(image)).Configured(icon => icon.UpdateIcon(PresentBoxIconType.First));
     }
 
-    public static Sprite SpriteByType(PresentBoxIconType type) => Sprites.Get(type switch
-    {
-        PresentBoxIconType.Second => "icons/gift_blue",
-        PresentBoxIconType.Third => "icons/gift_purple",
-        PresentBoxIconType.Fourth => "icons/gift_gold",
-        _ => "icons/gift_green",
-    });
-
-    public void UpdateIcon(PresentBoxIconType type) => image.Sprite = SpriteByType(type);
+    public void UpdateIcon(PresentBoxIconType type) => image.Sprite = PresentBoxIconSetting.SpriteByType(type);
 }

@@ -9,14 +9,7 @@ public sealed class IslandIllustrationPresenter : WindowPresenter, IScrollCellUp
 
     public void Open()
     {
-        _rows =
-        [
-            .. MasterDataAccessor.AreaMasterData.All
-                .Where(area => UserDataAccessorManager.AreaTaskDataAccessor.IsCleared(area.AreaId))
-                .Chunk(IslandIllustrationRowCell.CELL_COUNT),
-        ];
-        View.List.Delegate = this;
-        View.List.ResetItems(_rows.Length);
+        LoadCell();
         View.PlayCharacterAnimator(AnimationKey.OPEN);
     }
 
@@ -26,6 +19,18 @@ public sealed class IslandIllustrationPresenter : WindowPresenter, IScrollCellUp
     {
         View.PlayCharacterAnimator(AnimationKey.CLOSE);
         RemoveFromStack();
+    }
+
+    private void LoadCell()
+    {
+        _rows =
+        [
+            .. MasterDataAccessor.AreaMasterData.All
+                .Where(area => UserDataAccessorManager.AreaTaskDataAccessor.IsCleared(area.AreaId))
+                .Chunk(IslandIllustrationRowCell.CELL_COUNT),
+        ];
+        View.List.Delegate = this;
+        View.List.ResetItems(_rows.Length);
     }
 
     private void OnSelectIllustration(AreaMasterInfo area) =>

@@ -22,11 +22,7 @@ public sealed class IslandListBackgroundScroller(Camera camera, Rect bounds)
     public bool IsAnimating => _glide is { IsPlaying: true };
 
     /// <summary>As nearly as the chart's edges allow.</summary>
-    public void Centering(Vector2 target)
-    {
-        var half = camera.VisibleRect.Size / 2;
-        camera.Node.Position = Vector2.Clamp(target, bounds.Min + half, bounds.Max - half);
-    }
+    public void Centering(Vector2 target) => camera.Node.Position = ApplyConstraint(target);
 
     public void StartCentering(Vector2 target, float duration)
     {
@@ -70,6 +66,12 @@ public sealed class IslandListBackgroundScroller(Camera camera, Rect bounds)
             Move(_velocity * Time.Delta);
             _velocity *= DECELERATION_RATE;
         }
+    }
+
+    private Vector2 ApplyConstraint(Vector2 position)
+    {
+        var half = camera.VisibleRect.Size / 2;
+        return Vector2.Clamp(position, bounds.Min + half, bounds.Max - half);
     }
 
     private void Move(Vector2 distance)

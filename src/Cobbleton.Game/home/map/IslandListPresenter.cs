@@ -36,7 +36,7 @@ public sealed class IslandListPresenter : ScenePresenter
     {
         if (!_inputBlocker.IsActive && !CanvasStack.HasCanvas)
         {
-            SceneNavigator.Instance.Change(SceneNames.HOME);
+            BackToHome();
         }
     }
 
@@ -51,6 +51,8 @@ public sealed class IslandListPresenter : ScenePresenter
         });
         return scene.With(view.Chart);
     }
+
+    private static void BackToHome() => SceneNavigator.Instance.Change(SceneNames.HOME);
 
     /// <summary>An island that has just been cleared, and the one after it, start as they were before.</summary>
     private static void ShowState(IslandListAreaView area, int? justClearedId)
@@ -144,6 +146,6 @@ public sealed class IslandListPresenter : ScenePresenter
     {
         _inputBlocker.IsActive = true;
         AreaTasks.CurrentArea = area.AreaId;
-        SceneNavigator.Instance.Change(SceneNames.HOME);
+        BackToHome();
     }
 }

@@ -16,34 +16,15 @@ public sealed partial class HomePresenter
 
     private static DailyBonusDataAccessor DailyBonus => UserDataAccessorManager.DailyBonusDataAccessor;
 
-    private static void ShowUntil(TimerButtonBase button, bool visible, int finishedAt)
-    {
-        if (visible)
-        {
-            button.Show(finishedAt);
-        }
-        else
-        {
-            button.Hide();
-        }
-    }
-
     private void RegisterOffers()
     {
         _view.Header.Currency.AddButtonClicked = Gated(OnCurrencyAddButtonPushed);
-        _view.BankStateButton.OnClicked = Gated(() => OpenBankConfirmWindow());
-        _view.SpecialSaleButton.OnClicked = Gated(() => OpenSpecialSaleWindow());
-        _view.InfiniteSaleButton.OnClicked = Gated(() => OpenInfiniteSaleWindow());
-        _view.ConditionSaleButton.OnClicked = Gated(() => OpenConditionSaleWindow());
         _view.DailyBonusButton.OnClicked = Gated(OnOpenDailyBonus);
         _view.VideoRewardButton.OnClicked = Gated(OpenVideoRewardWindow);
-
-        Bank.UpdateCurrentState();
-        InfiniteSale.StartSaleIfNeeded(ServerTime.UnixTimeNow);
-        Follow(() => Bank.ObservableState, _ => ShowBankButtonIfEnable());
-        Follow(() => SpecialSale.LastPurchasedIdChanged.Prepend(""), _ => ShowSpecialSaleButtonIfEnable());
-        Follow(() => InfiniteSale.SaleState, visible => ShowUntil(_view.InfiniteSaleButton, visible, InfiniteSale.FinishedAt));
-        Follow(() => ConditionSale.SaleStateChanged.Prepend(false), _ => ShowConditionSaleButtonIfEnable());
+        InitBankView();
+        InitSpecialSaleView();
+        InitInfiniteSaleView();
+        InitConditionSaleView();
         UpdateDailyBonusButton();
         ShowVideoRewardButtonIfEnable();
     }
@@ -57,6 +38,13 @@ public sealed partial class HomePresenter
     }
 
     private void OnCurrencyAddButtonPushed() => PushOverHiddenUi<ShopWindow>(ShopWindow.TEMPLATE).Show();
+
+    private void InitBankView()
+    {
+        _view.BankStateButton.OnClicked = Gated(() => OpenBankConfirmWindow());
+        Bank.UpdateCurrentState();
+        Follow(() => Bank.ObservableState, _ => ShowBankButtonIfEnable());
+    }
 
     private void ShowBankButtonIfEnable()
     {
@@ -85,8 +73,14 @@ public sealed partial class HomePresenter
     private BankConfirmWindow OpenBankConfirmWindow() =>
         BankConfirmWindow.Open(CanvasStack).Configured(window => window.OnAfterCloseAnimation += ShowBankButtonIfEnable);
 
+    private void InitSpecialSaleView()
+    {
+        _view.SpecialSaleButton.OnClicked = Gated(() => OpenSpecialSaleWindow());
+        Follow(() => SpecialSale.LastPurchasedIdChanged.Prepend(""), _ => ShowSpecialSaleButtonIfEnable());
+    }
+
     private void ShowSpecialSaleButtonIfEnable() =>
-        ShowUntil(_view.SpecialSaleButton, SpecialSale.IsOpening(ServerTime.UnixTimeNow), SpecialSale.FinishedAt);
+        _view.SpecialSaleButton.ShowIf(SpecialSale.IsOpening(ServerTime.UnixTimeNow), SpecialSale.FinishedAt);
 
     private void EnqueueSpecialSaleWindowIfEnable()
     {
@@ -97,6 +91,15 @@ public sealed partial class HomePresenter
     }
 
     private SpecialSaleWindow OpenSpecialSaleWindow() => SpecialSaleWindow.Open(CanvasStack);
+
+    private void InitInfiniteSaleView()
+    {
+        _view.InfiniteSaleButton.OnClicked = Gated(() => OpenInfiniteSaleWindow());
+        InfiniteSale.StartSaleIfNeeded(ServerTime.UnixTimeNow);
+        Follow(() => InfiniteSale.SaleState, UpdateInfiniteSaleButton);
+    }
+
+    private void UpdateInfiniteSaleButton(bool visible) => _view.InfiniteSaleButton.ShowIf(visible, InfiniteSale.FinishedAt);
 
     private void EnqueueInfiniteSaleWindowIfEnable()
     {
@@ -115,8 +118,14 @@ public sealed partial class HomePresenter
         return window;
     }
 
+    private void InitConditionSaleView()
+    {
+        _view.ConditionSaleButton.OnClicked = Gated(() => OpenConditionSaleWindow());
+        Follow(() => ConditionSale.SaleStateChanged.Prepend(false), _ => ShowConditionSaleButtonIfEnable());
+    }
+
     private void ShowConditionSaleButtonIfEnable() =>
-        ShowUntil(_view.ConditionSaleButton, ConditionSale.IsOpening(ServerTime.UnixTimeNow), ConditionSale.FinishedAt);
+        _view.ConditionSaleButton.ShowIf(ConditionSale.IsOpening(ServerTime.UnixTimeNow), ConditionSale.FinishedAt);
 
     /// <summary>Queues a sale that starts now, or with <paramref name="forceOpenIfEnabled"/> any that is running.</summary>
     private bool EnqueueConditionSaleWindowIfEnable(bool forceOpenIfEnabled)
@@ -165,7 +174,7 @@ public sealed partial class HomePresenter
     private void ShowVideoRewardButtonIfEnable()
     {
         var videos = UserDataAccessorManager.VideoRewardDataAccessor;
-        ShowUntil(_view.VideoRewardButton, videos.StartVideoRewardIfNeeded(ServerTime.UnixTimeNow), videos.OfferEndsAt);
+        _view.VideoRewardButton.ShowIf(videos.StartVideoRewardIfNeeded(ServerTime.UnixTimeNow), videos.OfferEndsAt);
     }
 
     private void OpenVideoRewardWindow()

@@ -24,10 +24,7 @@ public sealed partial class HomePresenter
             Follow(() => Ranking.RankObservable, button.UpdateRankOrder);
             Follow(() => Ranking.RankGoalTypeObservable, button.UpdateGoalType);
             Follow(() => Ranking.IsEventStartedObservable.Merge(Ranking.IsRankingJoinedObservable), _ =>
-            {
-                button.AutoHideAtFinished = !Ranking.IsJoinedRanking;
-                ShowUntil(button, Ranking.CurrentEventMaster);
-            });
+                _view.UpdateRankingEventButton(Ranking.CurrentEventMaster, Ranking.IsJoinedRanking));
         }
     }
 
@@ -36,21 +33,10 @@ public sealed partial class HomePresenter
         if (UserDataAccessorManager.ProfileDataAccessor.IsLoggedIn)
         {
             var button = _view.ExtraRankingButton;
-            button.OnClicked = Gated(() => OpenExtraRankingWindow(ExtraRanking.CurrentEventMaster));
+            button.OnClicked = Gated(OnExtraRankingButtonPushed);
             Follow(() => ExtraRanking.RankObservable, button.UpdateRankOrder);
-            Follow(() => ExtraRanking.IsEventStartedObservable, _ => ShowUntil(button, ExtraRanking.CurrentEventMaster));
-        }
-    }
-
-    private static void ShowUntil(TimerButtonBase button, ITimeWindow? currentEvent)
-    {
-        if (currentEvent is null)
-        {
-            button.Hide();
-        }
-        else
-        {
-            button.Show(currentEvent.FinishedAt);
+            Follow(() => ExtraRanking.IsEventStartedObservable, _ =>
+                _view.UpdateExtraRankingButton(ExtraRanking.CurrentEventMaster));
         }
     }
 
@@ -65,6 +51,8 @@ public sealed partial class HomePresenter
             OpenRankingEventInitialGoalWindow();
         }
     }
+
+    private void OnExtraRankingButtonPushed() => OpenExtraRankingWindow(ExtraRanking.CurrentEventMaster);
 
     private void EnqueueRankingEventRelatedWindows()
     {
@@ -87,8 +75,7 @@ public sealed partial class HomePresenter
                 _windowOpenCallHandler.Enqueue(OpenRankingEventInitialGoalWindow);
                 break;
             case RankingState.RankingFinished:
-                var (eventKey, groupId) = (Ranking.CurrentEventKey, Ranking.GroupId);
-                _windowOpenCallHandler.Enqueue(() => OpenRankingEventWindow(eventKey, groupId));
+                EnqueueRankingEventWindow();
                 break;
         }
     }
@@ -102,12 +89,13 @@ public sealed partial class HomePresenter
 
         var window = PushCanvasTemplate<RankingEventInitialGoalWindow>(RankingEventInitialGoalWindow.TEMPLATE);
         window.OnPuzzleStarted = OpenPuzzleConfirmWindow;
-        window.OnAfterCloseAnimation += OpenRankingEventStartWindowIfJoined;
+        window.OnAfterCloseAnimation += OpenRankingEventStartWindow;
         window.Show();
         return window;
     }
 
-    private void OpenRankingEventStartWindowIfJoined()
+    /// <summary>Welcomes a player who has joined, and opens nothing for any other.</summary>
+    private void OpenRankingEventStartWindow()
     {
         if (Ranking is not { IsJoinedRanking: true, CurrentEventMaster: { } master })
         {
@@ -124,6 +112,12 @@ public sealed partial class HomePresenter
             OpenRankingEventWindow(master.EventKey, Ranking.GroupId);
         };
         window.Show(master);
+    }
+
+    private void EnqueueRankingEventWindow()
+    {
+        var (eventKey, groupId) = (Ranking.CurrentEventKey, Ranking.GroupId);
+        _windowOpenCallHandler.Enqueue(() => OpenRankingEventWindow(eventKey, groupId));
     }
 
     private RankingEventWindow OpenRankingEventWindow(string rankingEventKey, int groupId)

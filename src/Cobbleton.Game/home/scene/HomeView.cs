@@ -98,6 +98,16 @@ public sealed class HomeView : BaseView
 
     public void UpdateIslandListBadge(bool visible) => _islandListBadge.Node.IsActive = visible;
 
+    /// <summary>A player who has joined keeps the button after the end, to fetch the result.</summary>
+    public void UpdateRankingEventButton(RankingEventMasterInfo? currentEventMaster, bool isJoinRanking)
+    {
+        RankingEventButton.AutoHideAtFinished = !isJoinRanking;
+        RankingEventButton.ShowIf(currentEventMaster is not null, currentEventMaster?.FinishedAt ?? 0);
+    }
+
+    public void UpdateExtraRankingButton(ExtraRankingMasterInfo? master) =>
+        ExtraRankingButton.ShowIf(master is not null, master?.FinishedAt ?? 0);
+
     /// <param name="visible">Whether the player has the daily bonus at all.</param>
     /// <param name="activateAt">When it can be taken next, in Unix seconds.</param>
     public void UpdateDailyBonusButton(bool visible, int activateAt)

@@ -38,7 +38,7 @@ public sealed class ShareToSnsPresenter : WindowPresenter
 
     private void OnShareImage()
     {
-        if ((_savedImagePath ??= SaveImageToTemporalPath()) is { } path)
+        if (SaveImageToTemporalPathIfNeeded() is { } path)
         {
             PlatformUtility.ShareImage(_postMessage, path);
         }
@@ -47,6 +47,9 @@ public sealed class ShareToSnsPresenter : WindowPresenter
             OpenDialogOkWithKey("SNS_SHARE_SAVE_FAIL");
         }
     }
+
+    /// <summary>Null when the file cannot be written.</summary>
+    private string? SaveImageToTemporalPathIfNeeded() => _savedImagePath ??= SaveImageToTemporalPath();
 
     private string? SaveImageToTemporalPath() =>
         _postImage is { } picture

@@ -7,6 +7,8 @@ public sealed class ShareToSnsView : WindowView
 {
     private const float PICTURE_SCALE = 0.62f;
 
+    private static readonly PomkinAnimation MascotPose = new("cheer_loop", "face_happy");
+
     private readonly Image _image = Kit.Box(Screen.WIDTH * PICTURE_SCALE, Screen.HEIGHT * PICTURE_SCALE).As(new Image());
     private readonly MascotPortrait _mascot = MascotPortrait.Create(size: 250);
 
@@ -18,7 +20,7 @@ public sealed class ShareToSnsView : WindowView
     public void HideCharacter() => _mascot.Node.IsActive = false;
 
     protected override void OnCreated() =>
-        _mascot.Show(UserDataAccessorManager.ProfileDataAccessor.CurrentCharacterSkinId, "cheer_loop");
+        _mascot.Show(UserDataAccessorManager.ProfileDataAccessor.CurrentCharacterSkinId, MascotPose);
 
     [Template(ShareToSnsWindow.TEMPLATE)]
     private static Node Build() => Kit.FullWindow<ShareToSnsWindow, ShareToSnsPresenter, ShareToSnsView>(view => Kit.Group(

@@ -91,6 +91,11 @@ public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<Task
         _tasks = [.. tasks.Select(task => new TaskListCellData(task))];
         _view.List.ResetItems(_tasks.Count);
         UpdateTaskProgress();
+        AddRewardIcons();
+    }
+
+    private void AddRewardIcons()
+    {
         foreach (var reward in OpenRewards)
         {
             _view.AddRewardIcon(
@@ -159,9 +164,15 @@ public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<Task
         if (kind == TaskProgressAnimationType.None)
         {
             OnStoryProgressed(task);
-            return;
         }
+        else
+        {
+            PushProgressWindow(task, kind);
+        }
+    }
 
+    private void PushProgressWindow(TaskMasterInfo task, TaskProgressAnimationType kind)
+    {
         var window = PushCanvasTemplate<TaskProgressWindow>(TaskProgressWindow.TemplateFor(kind));
         window.OnAfterCloseAnimation += () => OnStoryProgressed(task);
         window.Show();
@@ -173,6 +184,11 @@ public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<Task
         Progress.FinishTask(task.TaskId);
         Wallet.Consume(CurrencyType.StoryCost, cost);
         AnalyticsManager.Instance.SendUseResourceEvent(ItemKeys.STORY_COST, cost, ANALYTICS_TIMING);
+        StartStory(task, cost);
+    }
+
+    private void StartStory(TaskMasterInfo task, int cost)
+    {
         RemoveFromStack();
         OnTaskFinished?.Invoke(task);
         AnalyticsManager.Instance.SendTaskClearEvent(task.AreaId, task.TaskId, cost);

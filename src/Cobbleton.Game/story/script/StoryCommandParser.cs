@@ -31,10 +31,13 @@ public static class StoryCommandParser
 
     private static IStoryCommand ParseCommand(string item) => item[0] switch
     {
-        SPECIAL_BEGIN_TAG => StoryCommandFactory.CreateCommand(ParseSpecialCommandSource(item)),
+        SPECIAL_BEGIN_TAG => ParseSpecialCommand(item),
         RICH_TEXT_BEGIN_TAG => new StoryRichTextTagCommand(item),
         _ => new StoryTextCommand(item),
     };
+
+    private static IStoryCommand ParseSpecialCommand(string item) =>
+        StoryCommandFactory.CreateCommand(ParseSpecialCommandSource(item));
 
     private static StoryCommandSource ParseSpecialCommandSource(string item)
     {

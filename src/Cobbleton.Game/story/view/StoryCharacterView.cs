@@ -54,16 +54,16 @@ public sealed class StoryCharacterView(bool isFlipped) : Component
         {
             if (pose.Template is not null)
             {
-                Begin(MoveIn(pose, pose.Direction));
+                Begin(PlayMoveInAnimation(pose, pose.Direction));
             }
         }
         else if (pose.Template is null)
         {
-            Begin(MoveOut());
+            Begin(PlayMoveOutAnimation());
         }
         else if (pose.Key != _loadedCharacterKey || IsLeaving)
         {
-            Begin(MoveOutIn(pose));
+            Begin(PlayMoveOutInAnimation(pose));
         }
         else
         {
@@ -81,7 +81,7 @@ public sealed class StoryCharacterView(bool isFlipped) : Component
         }
         else
         {
-            Begin(MoveOut());
+            Begin(PlayMoveOutAnimation());
         }
     }
 
@@ -125,7 +125,7 @@ public sealed class StoryCharacterView(bool isFlipped) : Component
         _moveAnimationRoutine = StartRoutine(move);
     }
 
-    private IEnumerator MoveIn(StoryCharacterPose pose, CharacterDirection enteringDirection)
+    private IEnumerator PlayMoveInAnimation(StoryCharacterPose pose, CharacterDirection enteringDirection)
     {
         Load(pose.Key, pose.Template!);
         Act(pose.IsLoop ? pose.Body : "idle_loop", pose.Face, enteringDirection);
@@ -142,12 +142,12 @@ public sealed class StoryCharacterView(bool isFlipped) : Component
         }
     }
 
-    private IEnumerator MoveOut() => WindowAnimation.Play(Animator, AnimationKey.OUT, Remove);
+    private IEnumerator PlayMoveOutAnimation() => WindowAnimation.Play(Animator, AnimationKey.OUT, Remove);
 
-    private IEnumerator MoveOutIn(StoryCharacterPose pose)
+    private IEnumerator PlayMoveOutInAnimation(StoryCharacterPose pose)
     {
-        yield return MoveOut();
-        yield return MoveIn(pose, CharacterDirection.Side);
+        yield return PlayMoveOutAnimation();
+        yield return PlayMoveInAnimation(pose, CharacterDirection.Side);
     }
 
     private void Load(string characterKey, Template template)

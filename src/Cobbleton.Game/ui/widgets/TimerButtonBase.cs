@@ -29,6 +29,19 @@ public class TimerButtonBase : Component
         _timer = Observable.Interval(RemainTimeText.RefreshInterval).Subscribe(_ => UpdateRemainTime());
     }
 
+    /// <summary>Shows the button until that time, or hides it.</summary>
+    public void ShowIf(bool visible, int finishedAt)
+    {
+        if (visible)
+        {
+            Show(finishedAt);
+        }
+        else
+        {
+            Hide();
+        }
+    }
+
     public void Hide()
     {
         ClearTimer();

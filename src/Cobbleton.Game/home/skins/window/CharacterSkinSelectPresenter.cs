@@ -33,16 +33,8 @@ public sealed class CharacterSkinSelectPresenter : WindowPresenter, IScrollCellU
 
     public void OnUpdateCell(CharacterSkinSelectRowCell cell, int index)
     {
-        foreach (var (column, icon) in cell.Icons.Index())
-        {
-            icon.Node.IsActive = column < _rows[index].Length;
-            if (_rows[index].ElementAtOrDefault(column) is { } skin)
-            {
-                icon.UpdateSkin(skin);
-                icon.UpdateSelection(_data.CurrentSkinId);
-                icon.OnClicked = () => OnSelectSkin(skin);
-            }
-        }
+        cell.UpdateIcons(_rows[index], OnSelectSkin);
+        cell.UpdateSelections(_data.CurrentSkinId);
     }
 
     public override void OnBack() => Close(shouldSave: false);
@@ -64,9 +56,9 @@ public sealed class CharacterSkinSelectPresenter : WindowPresenter, IScrollCellU
         }
 
         _data.ChangeSkin(skin.Id);
-        foreach (var icon in View.List.VisibleCells.Values.SelectMany(row => row.Icons))
+        foreach (var row in View.List.VisibleCells.Values)
         {
-            icon.UpdateSelection(skin.Id);
+            row.UpdateSelections(skin.Id);
         }
 
         View.PlayChangeSkinAnimation(_skinCache.GetOrLoad(skin.Id));
