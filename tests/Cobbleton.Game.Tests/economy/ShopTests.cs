@@ -75,7 +75,11 @@ public sealed class ShopTests : OfferTest
     [Fact]
     public void A_player_short_of_coins_for_a_booster_is_sent_to_the_shop_and_can_then_buy_it()
     {
-        EnterAsAdult(arrange: () => Save.ItemPossessionNumDataAccessor.ConsumeSubItem(PuzzleSubItemType.EraseOnePiece, 2));
+        EnterAsAdult(arrange: () =>
+        {
+            PuzzleSceneDriver.Prepare(Game, Save.PuzzleDataAccessor.CurrentStageNo, EventDriver.EASY_STAGE);
+            Save.ItemPossessionNumDataAccessor.ConsumeSubItem(PuzzleSubItemType.EraseOnePiece, 2);
+        });
         Press("PuzzleButton", "StartButton");
         Game.AwaitScene(SceneNames.PUZZLE);
         var play = new PuzzleSceneDriver(Game);
