@@ -191,7 +191,7 @@ public sealed class HomeTests
     [Theory]
     [InlineData("en")]
     [InlineData("ja")]
-    public void Every_line_of_the_islanders_fits_its_balloon_and_the_balloon_the_screen(string language)
+    public void Every_line_of_the_islanders_fits_its_balloon_and_the_balloon_stays_below_the_buttons(string language)
     {
         const int MOST_LINES = 3;
         using var game = new DevGame();
@@ -203,7 +203,7 @@ public sealed class HomeTests
             HomeDriver.SetProgress(areaId, finishedTasks: 1);
             game.EnterScene(SceneNames.HOME);
             var island = Scenes.FindActive<HomePresenter>()!.LoadedArea!;
-            var headerBottom = Scenes.FindActive<ResourceHeader>()!.Node.Rect.WorldBounds.Min.Y;
+            var toolsBottom = Scenes.FindActive<HomeView>()!.ConfigButton.Node.Rect.WorldBounds.Min.Y;
             var speech = MasterDataAccessor.GetOrLoadAreaCharacterTextMaster(areaId)!;
             foreach (var row in speech.GroupKeys.SelectMany(speech.FindGroup))
             {
@@ -215,9 +215,9 @@ public sealed class HomeTests
                     game.Run(0.35f);
                     var label = place.Node.FindInChildren<Label>()!;
                     var top = label.Node.Parent!.Rect.WorldBounds.YMax;
-                    if (label.IsOverflowing || label.LineCount > MOST_LINES || top > headerBottom)
+                    if (label.IsOverflowing || label.LineCount > MOST_LINES || top > toolsBottom)
                     {
-                        misfits.Add($"island {areaId}, {key}, {label.LineCount} lines, {top - headerBottom:0.00}: {text}");
+                        misfits.Add($"island {areaId}, {key}, {label.LineCount} lines, {top - toolsBottom:0.00}: {text}");
                     }
 
                     place.RemoveCharacter();

@@ -24,9 +24,9 @@ public sealed class ShareToSnsView : WindowView
 
     [Template(ShareToSnsWindow.TEMPLATE)]
     private static Node Build() => Kit.FullWindow<ShareToSnsWindow, ShareToSnsPresenter, ShareToSnsView>(view => Kit.Group(
-        Kit.Picture("home/print").Containing(view._image.At(0, 28), Kit.Heading("SNS_SHARE_CAPTION").AtMost(360).At(30, -428))
+        Kit.Picture("home/print").Containing(view._image.At(0, 28), Kit.Heading("SNS_SHARE_CAPTION").AtMost(330).At(52, -428))
             .Rotated(2.5f).At(0, 70),
-        view._mascot.At(-235, -350),
+        view._mascot.At(-245, -340),
         view.CloseButton.At(245, 540),
         view.ShareButton.At(0, -510)));
 }
