@@ -4,54 +4,85 @@ namespace Cobbleton.Dev;
 
 internal sealed class JourneyCommand : IDevCommand
 {
+    private readonly Option<int?> _stages = new("--stages") { Description = "Further stages to clear.", HelpName = "N" };
+    private readonly Option<string> _data = new("--data") { Description = "The data folder.", HelpName = "DIR", Required = true };
+    private readonly Option<string> _lang = CommonOptions.Lang();
+    private readonly Option<string> _shots = new("--shots") { Description = "A folder for pictures.", HelpName = "DIR" };
+    private readonly Option<bool> _window = new("--window") { Description = "Plays in a real window, by way of xdotool." };
+    private readonly Option<int> _seed = new("--seed") { Description = "Seeds the game and the monkey.", HelpName = "N" };
+
+    private readonly Option<float?> _monkey = new("--monkey")
+    {
+        Description = "Gives random input for that much game time, and checks now and then that a player can go on.",
+        HelpName = "MINUTES",
+    };
+
     public Command Create()
     {
-        var stages = new Option<int>("--stages") { Description = "Further stages to clear.", HelpName = "N", Required = true };
-        var data = new Option<string>("--data") { Description = "The data folder.", HelpName = "DIR", Required = true };
-        var lang = CommonOptions.Lang();
-        var shots = new Option<string>("--shots") { Description = "A folder for pictures of the way.", HelpName = "DIR" };
-        var window = new Option<bool>("--window") { Description = "Plays in a real window, moving the mouse with xdotool." };
-        var command = new Command("journey", "Plays the whole game by pointer input alone.") { stages, data, lang, shots, window };
-        command.SetAction(given => Run(
-            given.GetValue(stages),
-            given.GetRequiredValue(data),
-            given.GetResult(lang) is { Implicit: false } ? given.GetValue(lang) : null,
-            given.GetValue(shots),
-            given.GetValue(window)));
+        _seed.DefaultValueFactory = _ => 1;
+        var command = new Command("journey", "Plays the whole game by pointer input alone.")
+        {
+            _stages, _data, _lang, _shots, _window, _monkey, _seed,
+        };
+        command.SetAction(Run);
         return command;
     }
 
-    private static int Run(int stages, string dataFolder, string? language, string? shotFolder, bool isWindowed)
+    private int Run(ParseResult given)
     {
-        if (stages < 0)
+        var (stages, minutes, shots) = (given.GetValue(_stages), given.GetValue(_monkey), given.GetValue(_shots));
+        if ((stages, minutes) is not ((>= 0, null) or (null, > 0)))
         {
-            throw new UserErrorException("The number of stages cannot be negative.");
+            throw new UserErrorException("Give either --stages (0 or more) or --monkey (more than 0).");
         }
 
-        if (isWindowed && shotFolder is not null)
+        if (given.GetValue(_window) && (shots is not null || minutes is not null))
         {
-            throw new UserErrorException("Give either --window or --shots.");
+            throw new UserErrorException("--window goes with neither --shots nor --monkey.");
         }
 
-        using var folder = new DataFolder(dataFolder);
-        using var album = shotFolder is null ? null : new JourneyAlbum(CommonOptions.CreateFolder(shotFolder));
-        WorldOptions InFolder(WorldOptions options) => options with { DataFolder = folder.FullPath };
-        using var game = isWindowed ? new WindowedGame(InFolder) : new DevGame(InFolder);
-        var journey = new Journey(game, Console.WriteLine);
-        journey.Looked += place => album?.Add(place);
+        using var folder = new DataFolder(given.GetRequiredValue(_data));
+        using var album = shots is null ? null : new JourneyAlbum(CommonOptions.CreateFolder(shots));
         try
         {
-            journey.Start(language);
-            journey.ClearStages(stages);
-            game.World.Quit();
-            Console.WriteLine(journey.Summary);
+            Console.WriteLine(stages is null ? Romp(given, folder, album) : Travel(given, folder, album));
             return 0;
         }
         catch (TimeoutException error)
         {
-            album?.Add("stuck");
             Console.Error.WriteLine(error.Message);
             return 1;
         }
     }
+
+    private string Travel(ParseResult given, DataFolder folder, JourneyAlbum? album)
+    {
+        WorldOptions Adjust(WorldOptions options) => options with { DataFolder = folder.FullPath, Seed = given.GetValue(_seed) };
+        using var game = given.GetValue(_window) ? new WindowedGame(Adjust) : new DevGame(Adjust);
+        var journey = new Journey(game, Console.WriteLine);
+        journey.Looked += place => album?.Add(place);
+        try
+        {
+            journey.Start(LanguageOf(given));
+            journey.ClearStages(given.GetValue(_stages)!.Value);
+        }
+        catch (TimeoutException)
+        {
+            album?.Add("stuck");
+            throw;
+        }
+
+        game.World.Quit();
+        return journey.Summary;
+    }
+
+    private string Romp(ParseResult given, DataFolder folder, JourneyAlbum? album)
+    {
+        var journey = new MonkeyJourney(folder.FullPath, given.GetValue(_seed), Console.WriteLine);
+        journey.Failed += () => album?.Add("stuck");
+        journey.Run(given.GetValue(_monkey)!.Value, LanguageOf(given));
+        return $"No fault in: {string.Join(", ", journey.Places)}.";
+    }
+
+    private string? LanguageOf(ParseResult given) => given.GetResult(_lang) is { Implicit: false } ? given.GetValue(_lang) : null;
 }
