@@ -77,6 +77,13 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
     /// <summary>False when nothing is left to do.</summary>
     private bool Act()
     {
+        if (BackKeyHandler.IsSuspended)
+        {
+            // The practice store or an advert covers the game.
+            game.PressBack();
+            return true;
+        }
+
         if (SceneNavigator.Instance.IsTransition || ConnectingView.IsConnecting
             || Scenes.FindActive<ScenePresenter>() is not { CanvasStack.IsAnimating: false } scene)
         {
@@ -104,7 +111,10 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
                 ActOnMap(map);
                 break;
             case (_, TitlePresenter):
-                game.PlayThroughTitle();
+                game.TapTitle();
+                break;
+            case (_, LanguageSelectPresenter):
+                _hand.TryPressAny(scene.Node);
                 break;
         }
 
@@ -127,7 +137,8 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
 
     /// <summary>Away from the board there is only the result, which wants a tap or a button.</summary>
     private void ActOnBoard(PuzzlePresenter puzzle) => _ =
-        new StagePlayer(new PuzzleSceneDriver(game), _policy).TryAct()
+        (puzzle.SubItemPresenter.IsSelected && _hand.TryPress(puzzle.Node, "CloseButton"))
+        || new StagePlayer(new PuzzleSceneDriver(game), _policy).TryAct()
         || _hand.TryPress(puzzle.Node, "CloseButton")
         || _hand.TryTapArea(puzzle.Node);
 

@@ -1,4 +1,5 @@
 using Cobbleton.Game.Puzzle;
+using Cobbleton.Game.UI;
 
 namespace Cobbleton.Dev;
 
@@ -127,8 +128,8 @@ internal sealed class Monkey
     /// <summary>Makes good moves too, or it would never see a stage won.</summary>
     private bool TryTouchBoard()
     {
-        if (Scenes.FindActive<PuzzlePresenter>() is not { CanvasStack.HasCanvas: false, Board: not null } scene
-            || PuzzlePresenter.CurrentState != PuzzlePresenter.State.Playing)
+        if (Scenes.FindActive<PuzzlePresenter>() is not { CanvasStack.HasCanvas: false } scene
+            || SceneNavigator.Instance.IsTransition || PuzzlePresenter.CurrentState != PuzzlePresenter.State.Playing)
         {
             return false;
         }
