@@ -19,10 +19,8 @@ public sealed class Curve(Func<float, float> evaluate)
     public static readonly Curve InCubic = new(t => t * t * t);
     public static readonly Curve OutCubic = Out(InCubic);
     public static readonly Curve InOutCubic = InOut(InCubic);
-    public static readonly Curve OutQuint = Out(new(t => t * t * t * t * t));
     public static readonly Curve InBack = new(t => t * t * (t + OVERSHOOT * (t - 1)));
     public static readonly Curve OutBack = Out(InBack);
-    public static readonly Curve OutElastic = new(t => t >= 1 ? 1 : 1 - MathF.Pow(2, -10 * t) * float.CosPi(t * 20 / 3));
     public static readonly Curve OutBounce = new(t => 1 - MathF.Abs(float.CosPi(t * t * 2.5f)) * (1 - t) * (1 - t * t));
 
     /// <summary>Rises to 1 half-way and returns to 0.</summary>

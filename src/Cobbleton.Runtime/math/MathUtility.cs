@@ -19,9 +19,6 @@ public static class MathUtility
     /// <summary>Wraps <paramref name="value"/> into [0, length), negative values too.</summary>
     public static float Repeat(float value, float length) => value - MathF.Floor(value / length) * length;
 
-    public static bool Approximately(float a, float b) =>
-        MathF.Abs(a - b) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
-
     /// <summary>The unit vector at an angle counter-clockwise from the x axis.</summary>
     public static Vector2 Direction(float degrees)
     {

@@ -14,15 +14,11 @@ public sealed class RandomSource(int seed)
     /// <summary>A draw in [0, 1).</summary>
     public float Value => (Next() >> 40) / (float)(1 << 24);
 
-    public void Reseed(int seed) => _state = (ulong)seed;
-
     /// <summary>A draw in [min, max); <paramref name="min"/> when the range is empty.</summary>
     public int Range(int min, int max) =>
         (int)(min + (long)Math.BigMul(Next(), (ulong)Math.Max(0, (long)max - min), out _));
 
     public float Range(float min, float max) => float.Lerp(min, max, Value);
-
-    public Vector2 InsideUnitCircle() => MathUtility.Direction(Range(0f, 360f)) * MathF.Sqrt(Value);
 
     private ulong Next()
     {

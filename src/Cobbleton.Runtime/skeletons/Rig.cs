@@ -40,8 +40,6 @@ public sealed class Rig
 
     public RigAnimation? FindAnimation(string name) => _animationsByName.GetValueOrDefault(name);
 
-    public bool HasSkin(string name) => Skins.Any(skin => skin.Name == name);
-
     private int DepthOf(RigPart part) => part.Parent < 0 ? 0 : 1 + DepthOf(Parts[part.Parent]);
 }
 

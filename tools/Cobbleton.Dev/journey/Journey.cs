@@ -17,7 +17,7 @@ namespace Cobbleton.Dev;
 public sealed class Journey(DevGame game, Action<string>? log = null)
 {
     private const float GLANCE_SECONDS = 0.2f;
-    private const float PATIENCE_SECONDS = 900;
+    private const float PATIENCE_SECONDS = 600;
     private const int MAX_TRIES_A_STAGE = 60;
 
     private readonly GoalPolicy _policy = new(new RandomSource(1));
@@ -111,7 +111,7 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
                 ActOnMap(map);
                 break;
             case (_, TitlePresenter):
-                game.TapTitle();
+                _hand.TryClick(scene.Node.GetAllInChildren<TitleScreenTouchArea>());
                 break;
             case (_, LanguageSelectPresenter):
                 _hand.TryPressAny(scene.Node);
@@ -203,7 +203,8 @@ public sealed class Journey(DevGame game, Action<string>? log = null)
         if (Time.UnscaledNow - _lastProgressAt > PATIENCE_SECONDS)
         {
             var controls = string.Join(", ", InterfaceProbe.ReachableControls().Select(control => control.Node.Name));
-            throw new TimeoutException($"Stuck at {_view.Place} before stage {now.Stage}; within reach: {controls}.");
+            var text = string.Join(" / ", InterfaceProbe.VisibleTexts().TakeLast(3)).ReplaceLineEndings(" ");
+            throw new TimeoutException($"Stuck at {_view.Place} (\"{text}\") before stage {now.Stage}; within reach: {controls}.");
         }
     }
 

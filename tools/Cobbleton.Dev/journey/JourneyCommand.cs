@@ -28,6 +28,9 @@ internal sealed class JourneyCommand : IDevCommand
         return command;
     }
 
+    /// <summary>With the resident memory, so that a leak shows over a long journey.</summary>
+    private static void Tell(string news) => Console.WriteLine($"{Environment.WorkingSet >> 20,4} MB  {news}");
+
     private int Run(ParseResult given)
     {
         var (stages, minutes, shots) = (given.GetValue(_stages), given.GetValue(_monkey), given.GetValue(_shots));
@@ -59,7 +62,7 @@ internal sealed class JourneyCommand : IDevCommand
     {
         WorldOptions Adjust(WorldOptions options) => options with { DataFolder = folder.FullPath, Seed = given.GetValue(_seed) };
         using var game = given.GetValue(_window) ? new WindowedGame(Adjust) : new DevGame(Adjust);
-        var journey = new Journey(game, Console.WriteLine);
+        var journey = new Journey(game, Tell);
         journey.Looked += place => album?.Add(place);
         try
         {
@@ -78,7 +81,7 @@ internal sealed class JourneyCommand : IDevCommand
 
     private string Romp(ParseResult given, DataFolder folder, JourneyAlbum? album)
     {
-        var journey = new MonkeyJourney(folder.FullPath, given.GetValue(_seed), Console.WriteLine);
+        var journey = new MonkeyJourney(folder.FullPath, given.GetValue(_seed), Tell);
         journey.Failed += () => album?.Add("stuck");
         journey.Run(given.GetValue(_monkey)!.Value, LanguageOf(given));
         return $"No fault in: {string.Join(", ", journey.Places)}.";

@@ -1,5 +1,6 @@
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
+using Cobbleton.Game.UserData;
 
 namespace Cobbleton.Dev;
 
@@ -42,12 +43,15 @@ internal sealed class Monkey
         _tricks = [.. odds.SelectMany(entry => Enumerable.Repeat(entry.Trick, entry.Weight))];
     }
 
-    /// <summary>Stops early when it has made the game quit.</summary>
+    /// <summary>It has made the game quit, or deleted the account, after which the game can only be closed.</summary>
+    public bool HasEndedGame => _game.World.IsQuitRequested
+        || (Scenes.CurrentName == SceneNames.HOME && !UserDataAccessorManager.ProfileDataAccessor.IsRegisteredUser);
+
     public void Romp(float seconds)
     {
         var end = Time.UnscaledNow + seconds;
         var (haste, boardShare) = (_random.Range(0.2f, 0.9f), _random.Range(0.6f, 1f));
-        while (Time.UnscaledNow < end && !_game.World.IsQuitRequested)
+        while (Time.UnscaledNow < end && !HasEndedGame)
         {
             if (_random.Value > boardShare || !TryTouchBoard())
             {

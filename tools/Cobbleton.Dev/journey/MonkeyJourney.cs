@@ -33,14 +33,14 @@ public sealed class MonkeyJourney(string dataFolder, int seed, Action<string>? l
     /// <summary>Raised while the game that failed is still running.</summary>
     public event Action? Failed;
 
-    /// <summary>An empty folder starts at a point of the game that the seed chooses.</summary>
+    /// <summary>A new player starts at a point of the game that the seed chooses.</summary>
     /// <param name="minutes">The game time for which the monkey has the mouse.</param>
     /// <exception cref="TimeoutException">Input is blocked, or there is no way on.</exception>
     public void Run(float minutes, string? language = null)
     {
-        ArrangeSave(language);
         for (_secondsLeft = minutes * 60; _secondsLeft > 0;)
         {
+            ArrangeSave(language);
             using var game = Open();
             try
             {
@@ -82,16 +82,21 @@ public sealed class MonkeyJourney(string dataFolder, int seed, Action<string>? l
         game.Stepped += () => Watch(picture);
         game.Launch();
         var (monkey, player) = (new Monkey(game, _random), new Journey(game));
-        for (var turn = 1; turn <= TURNS_A_SITTING && _secondsLeft > 0 && !game.World.IsQuitRequested; turn++)
+        for (var turn = 1; turn <= TURNS_A_SITTING && _secondsLeft > 0; turn++)
         {
             Romp(monkey, _random.Range(1, turn == 1 ? 15 : LONGEST_TURN_SECONDS));
+            if (game.TryRunUntil(() => monkey.HasEndedGame, maxSeconds: 1))
+            {
+                break;
+            }
+
             player.ClearStages(_random.Value < 0.25f ? 1 : 0);
             HandOutSupplies();
         }
 
         log?.Invoke($"{player.Summary} {Math.Max(0, _secondsLeft) / 60:0} minutes of the monkey are left.");
         Romp(monkey, _random.Range(1, LONGEST_TURN_SECONDS));
-        if (game.World.IsQuitRequested || _random.Value < 0.5f)
+        if (monkey.HasEndedGame || _random.Value < 0.5f)
         {
             game.Call(game.World.Quit);
         }

@@ -13,6 +13,9 @@ internal sealed class WindowAnswers(DevGame game, Hand hand, bool wantsToPlay)
 {
     private const string PLAYER_NAME = "Robin";
 
+    /// <summary>Where saying yes to everything would delete the account.</summary>
+    private static bool IsInSettings => Scenes.FindActive<CommonConfigWindow>() is not null;
+
     public void Answer(StackableCanvas window)
     {
         var node = window.Node;
@@ -24,6 +27,7 @@ internal sealed class WindowAnswers(DevGame game, Hand hand, bool wantsToPlay)
             PuzzleStartConfirmationWindow when wantsToPlay => hand.TryPress(node, "StartButton") || hand.TryPressAny(node),
             PuzzleContinueWindow => hand.TryPress(node, "GiveupButton"),
             PuzzleLifeShortageDialog => TryWaitForLives() || Dismiss(node),
+            DialogBox when IsInSettings => hand.TryPress(node, "CancelButton") || Dismiss(node),
             _ => Dismiss(node),
         };
     }

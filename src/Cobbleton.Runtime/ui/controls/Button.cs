@@ -1,5 +1,3 @@
-using R3;
-
 namespace Cobbleton.Runtime;
 
 /// <summary>A control that reports clicks.</summary>
@@ -9,10 +7,6 @@ public sealed class Button : Selectable
 
     /// <summary>The first label on the button.</summary>
     public Label? Caption => Node.FindInChildren<Label>(includeInactive: true);
-
-    /// <summary>The clicks, until the button is destroyed.</summary>
-    public Observable<Unit> OnClickAsObservable() =>
-        Observable.FromEvent(handler => Clicked += handler, handler => Clicked -= handler, Lifetime);
 
     protected override void OnClick() => Clicked?.Invoke();
 }

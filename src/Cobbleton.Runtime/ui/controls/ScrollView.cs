@@ -16,8 +16,6 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
     private float _dragOrigin;
     private bool _isDragging;
 
-    public event Action? Scrolled;
-
     /// <summary>A child anchored and pivoted at the top, or at the left when <see cref="IsHorizontal"/>.</summary>
     public required RectTransform Content { get; init; }
 
@@ -113,9 +111,5 @@ public sealed class ScrollView : Component, IDragHandler, IWheelHandler
 
     private float PointerAlong(PointerEvent pointer) => Along(Node.ToLocal(pointer.WorldPosition));
 
-    private void MoveTo(float offset)
-    {
-        Content.AnchoredPosition = Axis * offset;
-        Scrolled?.Invoke();
-    }
+    private void MoveTo(float offset) => Content.AnchoredPosition = Axis * offset;
 }

@@ -3,24 +3,20 @@ namespace Cobbleton.Runtime;
 /// <summary>A control that a click switches on and off.</summary>
 public sealed class Toggle : Selectable
 {
-    private bool _isOn;
-
     public event Action<bool>? ValueChanged;
 
     public bool IsOn
     {
-        get => _isOn;
+        get;
         set
         {
-            if (_isOn != value)
+            if (field != value)
             {
-                _isOn = value;
+                field = value;
                 ValueChanged?.Invoke(value);
             }
         }
     }
-
-    public void SetIsOnWithoutNotify(bool isOn) => _isOn = isOn;
 
     protected override void OnClick() => IsOn = !IsOn;
 }

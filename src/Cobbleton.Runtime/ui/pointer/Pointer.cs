@@ -24,8 +24,6 @@ public static class Pointer
     /// <summary>Whether the current or last touch began on the interface; the world should then ignore it.</summary>
     public static bool IsPressOnInterface { get; private set; }
 
-    public static bool IsOverInterface => HitTest(Input.PointerPosition) is not null;
-
     private static PointerEvent Current => new(Input.PointerPosition, Input.PointerDelta, _pressPosition);
 
     /// <summary>The topmost graphic that takes a touch at a screen point.</summary>
