@@ -49,8 +49,6 @@ public sealed class Animator : Component
         return this;
     }
 
-    public bool HasState(string name) => _states.ContainsKey(name);
-
     public float LengthOf(string name) => _states.TryGetValue(name, out var state) ? state.Clip.Length : 0;
 
     /// <summary>Shows the state's first pose at once. Events before <paramref name="normalizedTime"/> are skipped.</summary>

@@ -32,8 +32,6 @@ public sealed class Sequence(Node? owner) : Tween(owner)
 
     public Sequence AppendCallback(Action action) => Append(DelayedCall(null, 0, action));
 
-    public Sequence InsertCallback(float time, Action action) => Insert(time, DelayedCall(null, 0, action));
-
     private protected override void Sample(float progress)
     {
         for (var i = 0; i < _items.Count && !IsKilled; i++)

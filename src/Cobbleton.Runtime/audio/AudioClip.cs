@@ -34,5 +34,12 @@ public sealed class AudioClip
     public float Duration { get; }
 
     /// <summary>Interleaved little-endian 16-bit samples.</summary>
-    public byte[] ReadSamples() => _package.ReadBytes(_path)[HEADER_SIZE..];
+    public byte[] ReadSamples()
+    {
+        using var stream = _package.Open(_path);
+        var samples = new byte[stream.Length - HEADER_SIZE];
+        stream.Position = HEADER_SIZE;
+        stream.ReadExactly(samples);
+        return samples;
+    }
 }

@@ -40,15 +40,10 @@ public abstract class Component
     /// <summary>The per-frame lists that hold this component at present.</summary>
     internal FramePhase ListedPhases { get; set; }
 
-    /// <summary>Raised to end every routine that this component has started so far.</summary>
-    internal int RoutineGeneration { get; private set; }
-
     /// <summary>Runs the routine up to its first wait. It ends silently when the node is deactivated.</summary>
     public Routine StartRoutine(IEnumerator steps) => Routine.Start(this, steps);
 
     public void StopRoutine(Routine? routine) => routine?.Stop();
-
-    public void StopAllRoutines() => RoutineGeneration++;
 
     /// <summary>Once, when the node first becomes active, with the template's fields set and all siblings present.</summary>
     protected virtual void OnCreated()

@@ -34,9 +34,6 @@ public sealed class World : IDisposable
     /// <summary>An exception escaped a callback; the frame goes on.</summary>
     public event Action<Exception>? ErrorReported;
 
-    /// <summary>The game was put aside (true) or brought back (false).</summary>
-    public event Action<bool>? PauseChanged;
-
     public static World Current => _current ?? throw new InvalidOperationException("No world is running.");
 
     public static bool IsRunning => _current is not null;
@@ -117,7 +114,6 @@ public sealed class World : IDisposable
         {
             IsPaused = isPaused;
             Root.GetAllInChildren<Component>().ForEach(component => component.NotifyPause(isPaused));
-            PauseChanged?.Invoke(isPaused);
         }
     }
 

@@ -10,7 +10,6 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
     public Vector2? Size { get; set; }
 
     public bool FlipX { get; set; }
-    public bool FlipY { get; set; }
 
     protected internal override void Draw(DrawList list, in DrawState state)
     {
@@ -19,9 +18,9 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
             return;
         }
 
-        if (FlipX || FlipY)
+        if (FlipX)
         {
-            list.Transform = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * list.Transform;
+            list.Transform = Matrix3x2.CreateScale(-1, 1) * list.Transform;
         }
 
         var size = Size ?? sprite.Size * state.PixelSize;

@@ -24,6 +24,9 @@ public sealed record WorldOptions
     /// <summary>Lets background work finish before each frame, so that its speed cannot change the game.</summary>
     public bool WaitsForBackgroundWork { get; init; }
 
+    /// <summary>Holds the result of background work back for that many frames, as a slow disk or network would.</summary>
+    public int BackgroundLagFrames { get; init; }
+
     /// <summary>Makes the first reported error fail the run, as tests and tools want it.</summary>
     public bool IsStrict { get; init; }
 }

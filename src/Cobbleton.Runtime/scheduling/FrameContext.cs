@@ -11,7 +11,7 @@ internal sealed class FrameContext : SynchronizationContext, IDisposable
     private static readonly TimeSpan _shutdownGrace = TimeSpan.FromSeconds(2);
 
     private readonly ConcurrentQueue<(SendOrPostCallback Callback, object? State)> _posted = new();
-    private readonly List<(Task Work, Action Deliver)> _running = [];
+    private readonly List<(Task Work, Action Deliver, long DueFrame)> _running = [];
     private readonly CancellationTokenSource _shutdown = new();
 
     public CancellationToken Shutdown => _shutdown.Token;
@@ -22,11 +22,12 @@ internal sealed class FrameContext : SynchronizationContext, IDisposable
 
     public override SynchronizationContext CreateCopy() => this;
 
-    public void Track(Task work, Action deliver) => _running.Add((work, deliver));
+    public void Track(Task work, Action deliver) =>
+        _running.Add((work, deliver, Time.FrameCount + World.Current.Options.BackgroundLagFrames));
 
     public void WaitForBackgroundWork()
     {
-        foreach (var (work, _) in _running)
+        foreach (var (work, _, _) in _running)
         {
             Task.WaitAny(work);
         }
@@ -37,8 +38,8 @@ internal sealed class FrameContext : SynchronizationContext, IDisposable
     {
         for (int i = 0, remaining = _running.Count; remaining > 0; remaining--)
         {
-            var (work, deliver) = _running[i];
-            if (work.IsCompleted)
+            var (work, deliver, dueFrame) = _running[i];
+            if (work.IsCompleted && dueFrame <= Time.FrameCount)
             {
                 _running.RemoveAt(i);
                 deliver();

@@ -9,7 +9,6 @@ namespace Cobbleton.Runtime;
 public sealed class Routine : Wait, IFrameJob
 {
     private readonly Component _owner;
-    private readonly int _generation;
     private readonly int _deactivationCount;
     private readonly Stack<IEnumerator> _steps = new();
     private Wait _wait = NextFrame;
@@ -18,15 +17,13 @@ public sealed class Routine : Wait, IFrameJob
     private Routine(Component owner, IEnumerator steps)
     {
         _owner = owner;
-        _generation = owner.RoutineGeneration;
         _deactivationCount = owner.Node.DeactivationCount;
         _steps.Push(steps);
     }
 
     public bool IsRunning => _steps.Count > 0
         && _owner.Node.IsActiveInHierarchy
-        && _owner.Node.DeactivationCount == _deactivationCount
-        && _owner.RoutineGeneration == _generation;
+        && _owner.Node.DeactivationCount == _deactivationCount;
 
     public override bool KeepWaiting => IsRunning;
 

@@ -55,13 +55,21 @@ public abstract class Wait
 
         public bool Advance()
         {
-            if (token.IsCancellationRequested)
+            try
             {
-                SetCanceled(token);
+                if (token.IsCancellationRequested)
+                {
+                    SetCanceled(token);
+                }
+                else if (Time.FrameCount > _firstFrame && !wait.KeepWaiting)
+                {
+                    SetResult();
+                }
             }
-            else if (Time.FrameCount > _firstFrame && !wait.KeepWaiting)
+            catch (Exception error)
             {
-                SetResult();
+                // The awaiting method must unwind, or whatever it has locked stays locked.
+                SetException(error);
             }
 
             return !Task.IsCompleted;

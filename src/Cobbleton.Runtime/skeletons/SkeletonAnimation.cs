@@ -11,7 +11,6 @@ public sealed class SkeletonAnimation : Renderer
     private RigSkin? _skin;
     private PartPose[] _pose = [];
     private Matrix3x2[] _matrices = [];
-    private Sprite?[] _attachments = [];
 
     public SkeletonAnimation()
     {
@@ -37,7 +36,7 @@ public sealed class SkeletonAnimation : Renderer
             _state = value is null ? null : new SkeletonState(value);
             _skin = value?.Skins[0];
             var count = value?.Parts.Length ?? 0;
-            (_pose, _matrices, _attachments) = (new PartPose[count], new Matrix3x2[count], new Sprite?[count]);
+            (_pose, _matrices) = (new PartPose[count], new Matrix3x2[count]);
             _locators.Clear();
             if (IsActiveAndEnabled)
             {
@@ -89,9 +88,6 @@ public sealed class SkeletonAnimation : Renderer
             World.ReportMissing("skin", $"{State.Rig.Name}: {name}");
         }
     }
-
-    /// <summary>Shows a sprite on a part in place of whatever the rig says; null gives the part back to the rig.</summary>
-    public void SetAttachment(string partName, Sprite? sprite) => _attachments[FindPart(partName).Index] = sprite;
 
     /// <summary>The child node that follows a locator, or any other part. It is made on first use unless it exists.</summary>
     public Node GetLocator(string partName)
@@ -166,9 +162,7 @@ public sealed class SkeletonAnimation : Renderer
     private (Sprite? Sprite, Rect Rect) PictureOf(RigPart part, RigSkin skin)
     {
         var index = _pose[part.Index].Picture;
-        var picture = _attachments[part.Index] is { } attached ? new RigPicture(attached, null)
-            : index == PartPose.NO_PICTURE ? default
-            : skin.Pictures[index];
+        var picture = index == PartPose.NO_PICTURE ? default : skin.Pictures[index];
         return picture.Sprite is { } sprite
             ? (sprite, new Rect((picture.DrawnAt - part.DrawnAt ?? Vector2.Zero) - sprite.Pivot * sprite.Size, sprite.Size))
             : default;

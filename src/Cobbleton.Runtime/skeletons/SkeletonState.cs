@@ -38,9 +38,6 @@ public sealed class SkeletonState
     public TrackEntry AddAnimation(int track, RigAnimation animation, bool loop, float delay = 0) =>
         Enqueue(track, new TrackEntry(animation, loop, Rig.DefaultMix) { Delay = delay });
 
-    public TrackEntry AddEmptyAnimation(int track, float mixDuration = 0, float delay = 0) =>
-        Enqueue(track, new TrackEntry(null, false, mixDuration) { Delay = delay });
-
     public void ClearTrack(int track)
     {
         if (GetCurrent(track) is { } entry)

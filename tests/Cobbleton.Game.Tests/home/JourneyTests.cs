@@ -41,6 +41,18 @@ public sealed class JourneyTests : IDisposable
         Assert.True(MasterDataAccessor.TaskRewardMasterData.FindGroup(1).All(AreaTasks.FindProgress(1)!.IsReceivedReward));
     }
 
+    [Theory]
+    [InlineData(1, Language.ENGLISH)]
+    [InlineData(2, Language.JAPANESE)]
+    public void Random_input_raises_no_error_and_leaves_the_player_a_way_on(int seed, string language)
+    {
+        var journey = new MonkeyJourney(_data.FullName, seed);
+
+        journey.Run(minutes: 1.5f, language);
+
+        Assert.Contains(SceneNames.HOME, journey.Places);
+    }
+
     private DevGame Open() => new(options => options with { DataFolder = _data.FullName });
 
     private void Play(int stages, Action? arrange = null)

@@ -74,6 +74,15 @@ public sealed class WaitingTests : IDisposable
     }
 
     [Fact]
+    public void An_await_whose_condition_throws_fails_instead_of_hanging()
+    {
+        var waiting = Wait.Until(() => throw new InvalidOperationException()).For(_owner.Lifetime);
+
+        Assert.Throws<InvalidOperationException>(() => _host.Await(waiting));
+        Assert.True(waiting.IsFaulted);
+    }
+
+    [Fact]
     public void Background_work_arrives_on_the_game_thread_in_the_next_frame_in_the_order_it_began()
     {
         var thread = Environment.CurrentManagedThreadId;

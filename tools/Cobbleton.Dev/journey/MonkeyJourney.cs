@@ -13,6 +13,7 @@ namespace Cobbleton.Dev;
 public sealed class MonkeyJourney(string dataFolder, int seed, Action<string>? log = null)
 {
     private const int FRAMES_BETWEEN_PICTURES = 7;
+    private const int LONGEST_LAG_FRAMES = 60;
     private const int TURNS_A_SITTING = 4;
     private const float LONGEST_TURN_SECONDS = 120;
 
@@ -54,8 +55,13 @@ public sealed class MonkeyJourney(string dataFolder, int seed, Action<string>? l
         }
     }
 
-    private DevGame Open() =>
-        new(options => options with { DataFolder = dataFolder, Clock = _clock, Seed = _random.Range(0, int.MaxValue) });
+    private DevGame Open() => new(options => options with
+    {
+        DataFolder = dataFolder,
+        Clock = _clock,
+        Seed = _random.Range(0, int.MaxValue),
+        BackgroundLagFrames = _random.Range(0, LONGEST_LAG_FRAMES),
+    });
 
     private void ArrangeSave(string? language)
     {
