@@ -82,7 +82,7 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
 
     private void WireWindowButtons()
     {
-        View.PresentButton.Clicked += () => PushCanvasTemplate<PresentWindow>(PresentWindow.TEMPLATE).Show();
+        View.PresentButton.Clicked += OpenPresentDialog;
         View.NoticeButton.Clicked += OpenNoticeDialog;
         View.ChangeNameButton.Clicked += OpenChangeNameDialog;
         View.CurrencyBreakdownButton.Clicked += OpenCurrencyBreakdown;
@@ -109,6 +109,8 @@ public sealed partial class CommonConfigPresenter : WindowPresenter
         var icon = ProfileIconProvider.GetProfileIcon(Profile.CurrentProfileIconId);
         View.UpdateProfile(UserNameInputView.CurrentOrDefaultName, icon);
     }
+
+    private void OpenPresentDialog() => PushCanvasTemplate<PresentWindow>(PresentWindow.TEMPLATE).Show();
 
     private void OpenNoticeDialog() => PushCanvasTemplate<NoticeWindow>(NoticeWindow.TEMPLATE).Show();
 

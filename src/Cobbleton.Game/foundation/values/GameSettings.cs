@@ -47,10 +47,17 @@ public static class GameSettings
             throw new JsonException("The settings must be one JSON object.");
         }
 
-        foreach (var setting in document.RootElement.EnumerateObject())
+        try
         {
-            var value = setting.Value;
-            values[setting.Name] = value.ValueKind == JsonValueKind.String ? value.ToString() : value.GetRawText();
+            foreach (var setting in document.RootElement.EnumerateObject())
+            {
+                var value = setting.Value;
+                values[setting.Name] = value.ValueKind == JsonValueKind.String ? value.ToString() : value.GetRawText();
+            }
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new JsonException("A text is not valid UTF-8.", error);
         }
     }
 }

@@ -56,7 +56,7 @@ public sealed class AreaClearPresenter : WindowPresenter
 
         var dialog = PushCanvas(RewardDialog.Create(reward.Items));
         dialog.UpdateTitle(string.Format(StringMasterData.Get("AREA_CLEAR_TITLE"), AreaId));
-        AnalyticsManager.Instance.SendReceiveResourceEvent(reward.Items, "area_clear");
+        AnalyticsManager.Instance.SendReceiveResourceEvent(reward.Items, AnalyticsManager.RESOURCE_EVENT_TIMING_AREA_CLEAR);
         dialog.OnAfterCloseAnimation += () =>
         {
             UserDataAccessorManager.SaveIfNeeded();

@@ -8,7 +8,7 @@ namespace Cobbleton.Game.Home;
 /// <summary>Lists an island's open tasks, takes the stars for one, and hands out the rewards along the progress bar.</summary>
 public sealed class TaskListPresenter : WindowPresenter, IScrollCellUpdater<TaskListCell>
 {
-    private const string ANALYTICS_TIMING = "area_task";
+    private const string ANALYTICS_TIMING = AnalyticsManager.RESOURCE_EVENT_TIMING_AREA_TASK;
     private const float CELL_ANIMATION_INTERVAL = 0.3f;
 
     private readonly TaskIconLoader _iconLoader = new();

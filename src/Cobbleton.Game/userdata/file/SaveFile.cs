@@ -39,14 +39,14 @@ public sealed class SaveFile
         var hasFiles = Exists || File.Exists(BACKUP_FILE_PATH);
         var root = ReadOrPutAside(FILE_NAME);
         _mayRotate = root is not null || !Exists;
-        if (root is not null || !hasFiles)
+        if (root is not null)
         {
             return (root, false);
         }
 
-        root = ReadOrPutAside(BACKUP_FILE_NAME);
-        Damage = root is null ? SaveDamage.NothingReadable : SaveDamage.CopyUsed;
-        return (root, true);
+        root = ReadOrPutAside(BACKUP_FILE_NAME) ?? ReadWhatWasPutAside();
+        Damage = root is not null ? SaveDamage.CopyUsed : hasFiles ? SaveDamage.NothingReadable : SaveDamage.None;
+        return (root, Damage != SaveDamage.None);
     }
 
     public FileSaveResult Write(byte[] json)
@@ -58,20 +58,36 @@ public sealed class SaveFile
 
     private static UserDataAccessorManager? ReadOrPutAside(string fileName)
     {
+        var root = Read(fileName);
+        if (root is null)
+        {
+            PutAside(PathOf(fileName));
+        }
+
+        return root;
+    }
+
+    /// <summary>Such a file is readable again once the cause is gone, as when the old password is back in the settings.</summary>
+    private static UserDataAccessorManager? ReadWhatWasPutAside()
+    {
+        FileInfo[] files = [];
+        FileUtility.Try(() => files = new DirectoryInfo(PersistentDataPath).GetFiles($"{FILE_NAME}*{UNREADABLE_SUFFIX}*"));
+        return files.OrderByDescending(file => file.LastWriteTimeUtc)
+            .Select(file => Read(file.Name))
+            .FirstOrDefault(root => root is not null);
+    }
+
+    private static UserDataAccessorManager? Read(string fileName)
+    {
         try
         {
-            if (LoadEncryptedJson<UserDataAccessorManager>(fileName) is { } root)
-            {
-                return root;
-            }
+            return LoadEncryptedJson<UserDataAccessorManager>(fileName);
         }
         catch (Exception error) when (error is InvalidDataException || FileUtility.IsFileError(error))
         {
             CloudServicesManager.SendLog("Load UserData Fail", "meta", error.Message);
+            return null;
         }
-
-        PutAside(PathOf(fileName));
-        return null;
     }
 
     // The cause may be passing, or a changed password, so nothing put aside earlier is ever overwritten.

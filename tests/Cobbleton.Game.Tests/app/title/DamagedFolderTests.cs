@@ -1,3 +1,5 @@
+using System.Text;
+using Cobbleton.Desktop;
 using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
 using Cobbleton.Game.Puzzle;
@@ -36,6 +38,8 @@ public sealed class DamagedFolderTests : IDisposable
     }
 
     private static ProfileDataAccessor Profile => UserDataAccessorManager.ProfileDataAccessor;
+
+    private string SettingsPath => Path.Combine(_folder.Path, "settings.json");
 
     public void Dispose() => _folder.Dispose();
 
@@ -102,6 +106,35 @@ public sealed class DamagedFolderTests : IDisposable
         Acknowledge(game, "UI_DIALOG_SAVE_UNREADABLE");
         game.ClickButton("AgreeButton");
         Assert.Equal(2, Directory.GetFiles(_folder.Path, "*.unreadable1").Length);
+    }
+
+    [Fact]
+    public void The_save_comes_back_with_its_password()
+    {
+        File.WriteAllText(SettingsPath, """{ "savePassword": "another-password" }""");
+        using (var game = _folder.Open())
+        {
+            game.Launch();
+            Assert.False(Profile.IsRegisteredUser);
+            game.World.Quit();
+        }
+
+        File.Delete(SettingsPath);
+        using var again = _folder.Open();
+        again.Launch();
+
+        Acknowledge(again, "UI_DIALOG_SAVE_FROM_COPY");
+        Assert.Equal(NAME, Profile.UserName);
+    }
+
+    [Theory]
+    [InlineData("""{ "storeUrl": "ht""")]
+    [InlineData("{ \"storeUrl\": \"\u00f5\" }")]
+    public void Damaged_settings_stop_the_start_with_one_line(string latin1)
+    {
+        File.WriteAllText(SettingsPath, latin1, Encoding.Latin1);
+
+        Assert.Contains("settings.json", Assert.Throws<UserErrorException>(() => new DataFolder(_folder.Path)).Message);
     }
 
     private static void InstallNewerTables()
