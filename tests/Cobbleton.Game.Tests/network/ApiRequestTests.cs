@@ -78,7 +78,8 @@ public sealed class ApiRequestTests : ServerTest
     [Fact]
     public void Clock_follows_the_server_but_not_a_refusal()
     {
-        using var server = new ScriptedServer(Answer(200, "{}", "X-TARVEL-NOW: 1000\r\n"), Answer(503, "", "X-TARVEL-NOW: 5\r\n"));
+        using var server = new ScriptedServer(
+            Answer(200, "{}", "X-TARVEL-NOW: 1000\r\n"), Answer(503, "", "X-TARVEL-NOW: 5\r\n"));
         Use(server.Address);
         Assert.Equal(Game.Clock.GetUtcNow().ToUnixTimeSeconds(), ServerTime.UnixTimeNow);
 

@@ -22,7 +22,8 @@ public sealed class MaintenancePresenter : WindowPresenter
     }
 
     private static int? FinishTimeOf(ApiRequest request) =>
-        request.DeserializeResponseToDictionary()?.GetValueOrDefault(FINISHED_TIME_KEY) is { ValueKind: JsonValueKind.Number } value
+        request.DeserializeResponseToDictionary()?.GetValueOrDefault(FINISHED_TIME_KEY)
+            is { ValueKind: JsonValueKind.Number } value
         && value.TryGetInt64(out var time)
             ? (int)time
             : null;
