@@ -52,9 +52,12 @@ public sealed class Routine : Wait, IFrameJob
     {
         null => NextFrame,
         Wait wait => wait,
-        Task task => Until(() => HasEnded(task)),
+        Task task => UntilEnded(task),
         _ => throw new InvalidOperationException($"A routine cannot wait for a {yielded.GetType().Name}."),
     };
+
+    // Apart from its caller, which would otherwise allocate this closure for every frame waited.
+    private static Wait UntilEnded(Task task) => Until(() => HasEnded(task));
 
     private static bool HasEnded(Task task)
     {

@@ -69,6 +69,7 @@ public sealed class RankingEventTests : EventTest
         Game.WinEasyExtraStage();
         Game.CollectResult();
         Assert.InRange(Extra.CurrentScore, 1, 12);
+        Assert.Equal((long)Extra.CurrentScore, Sql($"SELECT score FROM rankers WHERE user_id = {UserId}"));
         FillExtraRanking(count: 2, bestScore: 9000);
         Sql($"UPDATE rankers SET score = score + 5000 WHERE user_id = {UserId}");
         EventDriver.OverrideConstants(("extra_ranking_max_view_count", 2));
@@ -188,12 +189,12 @@ public sealed class RankingEventTests : EventTest
         SELECT (SELECT max(id) FROM ranking_groups), id, {bestScore} - (id - 1000000) FROM users WHERE id != {UserId}
         """);
 
-    private void Sql(string statement)
+    private object? Sql(string statement)
     {
         var file = Directory.GetFiles(Folder, "server.db", SearchOption.AllDirectories).Single();
         using var connection = new SqliteConnection($"Data Source={file};Pooling=False");
         connection.Open();
         using var command = new SqliteCommand(statement, connection);
-        command.ExecuteNonQuery();
+        return command.ExecuteScalar();
     }
 }

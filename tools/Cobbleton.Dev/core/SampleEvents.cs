@@ -25,6 +25,21 @@ public static class SampleEvents
             new() { Key = $"{type}", BonusGroupId = KEY, ClearCount = 2, BonusType = type, BonusCount = count };
     }
 
+    /// <summary>A quota event whose one milestone is far away.</summary>
+    public static void StartQuota(QuotaEventGoalType goalType)
+    {
+        var quota = new QuotaEventMasterInfo
+        {
+            EventKey = KEY,
+            TitleKey = MasterDataAccessor.QuotaEventMasterData.All[0].TitleKey,
+            FinishedAt = int.MaxValue,
+            GoalType = goalType,
+        };
+        MasterDataAccessor.Override<QuotaEventMasterData>(quota);
+        MasterDataAccessor.Override<QuotaEventRewardMasterData>(new QuotaEventRewardMasterInfo { GoalCount = 999 });
+        UserDataAccessorManager.QuotaEventDataAccessor.StartEvent(quota);
+    }
+
     /// <summary>A ranking event that counts rockets.</summary>
     public static void StartRanking()
     {
@@ -32,6 +47,7 @@ public static class SampleEvents
         {
             EventKey = KEY,
             EventId = 1,
+            TitleKey = MasterDataAccessor.RankingEventMasterData.All[0].TitleKey,
             FinishedAt = int.MaxValue,
             GoalType = RankingEventGoalType.Rocket,
             GoalCount = 50,

@@ -161,7 +161,7 @@ public sealed class ClearTests : PuzzleSceneTest
 
         Play.Fire(Rocket);
         Game.RunUntil(() => Time.Scale > 1);
-        Game.RunUntil(() => Scenes.FindActive<PuzzleGetStarProductionUI>() is not null, maxSeconds: 8.1f);
+        Game.RunUntil(() => Scenes.FindActive<PuzzleGetStarProductionUI>() is not null, maxSeconds: 10.1f);
 
         Assert.Equal(1, Time.Scale);
         Assert.InRange(EarnedCoins, 105, 140);
@@ -203,6 +203,22 @@ public sealed class ClearTests : PuzzleSceneTest
         CollectResult();
 
         Assert.Equal((5, STAGE_NO + 1), (Saved().Lives, Saved().Stage));
+    }
+
+    [Fact]
+    public void A_cascade_that_wins_behind_the_booster_shop_waits_for_it_to_close()
+    {
+        var items = UserDataAccessorManager.ItemPossessionNumDataAccessor;
+        items.ConsumeSubItem(PuzzleSubItemType.EraseOnePiece, items.GetSubItemNum(PuzzleSubItemType.EraseOnePiece));
+        Enter(moves: 3, "goal crate", CRATE_BOARD);
+
+        Play.Fire(Rocket);
+        Game.ClickButton($"{PuzzleSubItemType.EraseOnePiece}");
+        Assert.False(Game.TryRunUntil(() => Scenes.FindActive<PuzzleClearProductionUI>() is not null, maxSeconds: 10));
+        Game.PressBack();
+        CollectResult();
+
+        Assert.Equal(STAGE_NO + 1, Saved().Stage);
     }
 
     [Fact]

@@ -1,4 +1,6 @@
 using System.Reflection;
+using Cobbleton.Game.Economy;
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -102,6 +104,52 @@ public sealed class FailureTests : PuzzleSceneTest
             line => Assert.Contains("\"is_continue\":0", line),
             line => Assert.Contains("\"is_success\":0", line),
             line => Assert.Contains("\"is_success\":2", line));
+    }
+
+    [Theory]
+    [InlineData(QuotaEventGoalType.NormalPiece, "UI_PUZZLE_RETIRE_QUOTA_TITLE_3")]
+    [InlineData(QuotaEventGoalType.ClearCount, "UI_PUZZLE_RETIRE_RANKING_EVENT_BODY")]
+    public void Retiring_warns_of_the_quota_or_else_of_the_ranking_points_and_again_after_playing_on(
+        QuotaEventGoalType quotaGoal, string warningKey)
+    {
+        SampleEvents.StartQuota(quotaGoal);
+        SampleEvents.StartRanking();
+        Enter(moves: 9, DISTANT_GOAL);
+        Play.Fire(Rocket);
+        Play.Settle();
+
+        for (var round = 0; round < 2; round++)
+        {
+            Game.PressBack();
+            Game.ClickButton("OkButton");
+            Game.Run(0.5f);
+            Assert.Contains(StringMasterData.Get(warningKey), InterfaceProbe.VisibleTexts());
+            Game.ClickButton("CancelButton");
+            Game.RunUntil(() => Play.CanMove);
+        }
+
+        Assert.Equal(5, Saved().Lives);
+    }
+
+    [Fact]
+    public void A_player_short_of_coins_buys_some_and_then_continues()
+    {
+        UserDataAccessorManager.CurrencyDataAccessor.Consume(CurrencyType.VirtualCurrency, COINS - 899);
+        UserDataAccessorManager.ProfileDataAccessor.ConfirmAgeForInAppPurchase();
+        IapHandler.Activate();
+        Enter(moves: 1, DISTANT_GOAL);
+        SpendAllMoves();
+
+        string[] purchase = ["iap_coins_1/BuyButton", "PracticeStore/ConfirmButton", "RewardDialog/OkButton"];
+        foreach (var button in (string[])["ContinueButton", .. purchase, "ShopWindow/CloseButton"])
+        {
+            Game.ClickButton(button);
+        }
+
+        Continue("ContinueButton");
+
+        Game.World.SetPaused(true);
+        Assert.Equal((5, 999), (Play.MovesLeft, Saved().Coins));
     }
 
     [Fact]

@@ -25,16 +25,20 @@ public sealed class PlayScreenTests : PuzzleSceneTest
     }
 
     [Fact]
-    public void The_resting_screen_allocates_next_to_nothing()
+    public void The_resting_screen_allocates_nothing_in_most_frames()
     {
-        const int FRAMES = 300;
         Enter(moves: 9, DISTANT_GOAL);
         Game.Run(4);
 
-        var before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Step(FRAMES);
+        var frames = Enumerable.Range(0, 300).Select(_ =>
+        {
+            var before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }).ToList();
 
-        Assert.InRange((GC.GetAllocatedBytesForCurrentThread() - before) / FRAMES, 0, 256);
+        Assert.InRange(frames.Count(bytes => bytes > 0), 0, 30);
+        Assert.InRange(frames.Average(), 0, 256);
     }
 
     [Fact]

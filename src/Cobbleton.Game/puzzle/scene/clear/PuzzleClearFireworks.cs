@@ -11,7 +11,7 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
 {
     private const float LAUNCH_INTERVAL = 0.3f;
     private const float SPEED_UP_SECONDS = 3;
-    private const float LONGEST_SECONDS = 8;
+    private const float LONGEST_SECONDS = 10;
 
     /// <summary>The board is built for steps no longer than those of its lowest frame rate.</summary>
     private const float LONGEST_STEP = 1 / 30f;

@@ -7,6 +7,9 @@ public sealed class PuzzleTutorialView : Component
     private const float BOTTOM_POSITION = -480;
     private const float FOOTER_HEIGHT = 150;
 
+    /// <summary>Low enough for the card's mascot to leave the move counter in sight.</summary>
+    private const float BELOW_HEADER_POSITION = 265;
+
     private static readonly AnimationClip _show = new AnimationClip(0.3f)
         .Fade("", (0, 0), (0.2f, 1))
         .Scale("Message", (0, 0.7f), (0.3f, 1, Curve.OutBack));
@@ -83,8 +86,11 @@ public sealed class PuzzleTutorialView : Component
         }
     }
 
-    public void ShowGoalMask() =>
+    public void ShowGoalMask()
+    {
         ShowSpotlight(PuzzleHeaderAndFooterController.Instance.Header.Goals, new Vector2(52, 100), hasArrow: false);
+        ChangeMessagePosition(BELOW_HEADER_POSITION);
+    }
 
     public void ShowSubItemMask(PuzzleSubItemUI control) => ShowSpotlight(control, new Vector2(44), hasArrow: true);
 
