@@ -80,6 +80,13 @@ public sealed class PuzzleActionCountPresenter : Component
         }
     }
 
+    /// <summary>The last moves of a won stage are no cause for alarm.</summary>
+    public void StopWarning()
+    {
+        _text.Style = _text.Style with { Color = Styles.Ink };
+        _animator.Play(AnimationKey.COUNT_DOWN);
+    }
+
     /// <summary>Replayed and stand-in stages are met by players who know the game, so the easy ones are tightened.</summary>
     private static int Cut(int limit) =>
         PuzzleStageSettingUtility.IsExtraStage() ? (int)Math.Round(limit * EXTRA_STAGE_SHARE)

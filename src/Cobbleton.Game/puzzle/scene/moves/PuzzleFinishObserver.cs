@@ -40,6 +40,7 @@ public sealed class PuzzleFinishObserver(PuzzlePresenter presenter, PuzzleClearP
         presenter.Finish();
         PuzzleTutorialPresenter.ResetContinuousFailureCount();
         PuzzlePresenter.SetState(PuzzlePresenter.State.Cleared);
+        presenter.ActionCountPresenter.StopWarning();
         PuzzleHeaderCharacterEventDispatcher.DispatchEvent(PuzzleHeaderCharacterEventDispatcher.EventType.Clear);
         StartRoutine(WhenIdle(() => clearProducer.Begin(LeaveForHome)));
     }
