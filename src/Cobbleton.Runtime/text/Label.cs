@@ -130,6 +130,11 @@ public sealed class Label : Graphic, IContentFitter
             _layout.Arrange(_style.Weight, FontSize * scale, lineWidth, LineSpacing, CharacterSpacing);
             if (Fits(_layout, available) || scale <= MinScale)
             {
+                if (Wraps && Alignment.X == Anchor.Center.X)
+                {
+                    _layout.EvenOutLines(lineWidth);
+                }
+
                 return _layout;
             }
         }

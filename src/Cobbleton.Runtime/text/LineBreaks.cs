@@ -8,6 +8,8 @@ internal static class LineBreaks
 
     public static bool IsSpace(int codePoint) => codePoint is ' ' or '\u3000';
 
+    public static bool IsWide(int codePoint) => codePoint >= 0x2e80;
+
     /// <summary>Japanese has no spaces, so its lines read best when they end with a clause.</summary>
     public static bool EndsClause(int codePoint) => codePoint is '、' or '。' or '！' or '？';
 
@@ -20,8 +22,6 @@ internal static class LineBreaks
 
         return IsSpace(before) || IsWide(before) || IsWide(after) || (before is '-' or '—' && after is < '0' or > '9');
     }
-
-    private static bool IsWide(int codePoint) => codePoint >= 0x2e80;
 
     private static bool IsAmong(string set, int codePoint) => codePoint <= char.MaxValue && set.Contains((char)codePoint);
 }

@@ -15,6 +15,7 @@ internal sealed class TextLayout
 
     private Typeface? _typeface;
     private float _characterSpacing;
+    private float _lineSpacing;
 
     public List<StyledCharacter> Characters { get; } = [];
 
@@ -28,14 +29,30 @@ internal sealed class TextLayout
     {
         _typeface = Typeface.Of(weight);
         _characterSpacing = characterSpacing;
+        _lineSpacing = lineSpacing;
         FontSize = fontSize;
-        Size = Vector2.Zero;
-        Lines.Clear();
-        for (var start = 0; start < Characters.Count;)
+        BreakLines(maxWidth);
+    }
+
+    /// <summary>Narrows the text as far as it goes without another line, so that no word is left alone on the last.</summary>
+    public void EvenOutLines(float maxWidth)
+    {
+        // Japanese may break anywhere, so narrowing it would only cut words in two.
+        if (Lines.Count < 2 || Characters.Exists(static character => LineBreaks.IsWide(character.CodePoint)))
         {
-            var next = FindNextLine(start, maxWidth);
-            AddLine(start, next, lineSpacing);
-            start = next;
+            return;
+        }
+
+        var lineCount = Lines.Count;
+        while (Size.X > maxWidth / 2)
+        {
+            var width = Size.X;
+            BreakLines(width - 1);
+            if (Lines.Count != lineCount || Size.X >= width || SplitsAWord())
+            {
+                BreakLines(width);
+                return;
+            }
         }
     }
 
@@ -44,6 +61,20 @@ internal sealed class TextLayout
         var character = Characters[index];
         return (_typeface!.Advance(character.CodePoint) + _characterSpacing) * character.Scale * FontSize;
     }
+
+    private void BreakLines(float maxWidth)
+    {
+        Size = Vector2.Zero;
+        Lines.Clear();
+        for (var start = 0; start < Characters.Count;)
+        {
+            var next = FindNextLine(start, maxWidth);
+            AddLine(start, next);
+            start = next;
+        }
+    }
+
+    private bool SplitsAWord() => Lines.Zip(Lines.Skip(1)).Any(pair => pair.First.End == pair.Second.Start);
 
     private int FindNextLine(int start, float maxWidth)
     {
@@ -75,7 +106,7 @@ internal sealed class TextLayout
         return Characters.Count;
     }
 
-    private void AddLine(int start, int end, float lineSpacing)
+    private void AddLine(int start, int end)
     {
         while (end > start && Characters[end - 1].CodePoint is var last && (last == '\n' || LineBreaks.IsSpace(last)))
         {
@@ -91,7 +122,7 @@ internal sealed class TextLayout
         }
 
         var size = scale * FontSize;
-        var top = Lines.Count == 0 ? 0 : Size.Y + (lineSpacing - 1) * LINE_HEIGHT * size;
+        var top = Lines.Count == 0 ? 0 : Size.Y + (_lineSpacing - 1) * LINE_HEIGHT * size;
         Lines.Add(new TextLine(start, end, width, top + ASCENT * size));
         Size = new Vector2(MathF.Max(Size.X, width), top + LINE_HEIGHT * size);
     }

@@ -41,6 +41,7 @@ internal sealed class ShotCommand : IDevCommand
     {
         var folder = CommonOptions.CreateFolder(output);
         var files = new List<string>();
+        var overflows = 0;
         using var studio = new Studio();
         foreach (var shot in shots)
         {
@@ -54,6 +55,7 @@ internal sealed class ShotCommand : IDevCommand
                 foreach (var label in InterfaceProbe.OverflowingLabels())
                 {
                     Console.Error.WriteLine($"{shot.Name}: \"{label.Text}\" does not fit {label.Node.Path}");
+                    overflows++;
                 }
             }
             catch (Exception error)
@@ -63,6 +65,6 @@ internal sealed class ShotCommand : IDevCommand
         }
 
         ContactSheet.Write(files, folder);
-        return files.Count == shots.Count ? 0 : 1;
+        return files.Count == shots.Count && overflows == 0 ? 0 : 1;
     }
 }

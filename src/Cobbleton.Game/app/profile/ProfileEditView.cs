@@ -21,7 +21,7 @@ public sealed class ProfileEditView : WindowView
     private static Node Build() =>
         Kit.Window<ProfileEditWindow, ProfileEditPresenter, ProfileEditView>("UI_PROFILE_TITLE", (view, _) => Kit.Column(
             Kit.Row(Kit.Box(170, 170, Kit.Sunburst(250), view.Preview = ProfileIcon.Create(156)), view.BuildNameButton()),
-            Kit.Panel("ui/inset", WIDTH, LIST_HEIGHT, view.List = Kit.List(WIDTH, LIST_HEIGHT - 12, ProfileEditCell.Create)),
+            Kit.Well(WIDTH, LIST_HEIGHT, view.List = Kit.List(WIDTH, LIST_HEIGHT - 12, ProfileEditCell.Create)),
             Kit.Note("UI_PROFILE_NOTE", WIDTH),
             view.SaveButton = Kit.PrimaryButton("UI_PROFILE_SAVE").Named("SaveButton")));
 

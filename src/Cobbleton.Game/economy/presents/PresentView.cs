@@ -20,6 +20,6 @@ public sealed class PresentView : WindowView
     private static Node Build() => Kit.Window<PresentWindow, PresentPresenter, PresentView>("UI_PRESENT_TITLE", (view, _) =>
         Kit.Column(
             OfferKit.Banner("shop/banner_post"),
-            Kit.Panel("ui/inset", Kit.CONTENT_WIDTH, LIST_HEIGHT, view.List, view._noContent),
+            Kit.Well(Kit.CONTENT_WIDTH, LIST_HEIGHT, view.List, view._noContent),
             view.ReceiveAllButton));
 }

@@ -7,6 +7,7 @@ public static class QuotaEventGoalImage
     {
         QuotaEventGoalType.Propeller => "items/propeller",
         QuotaEventGoalType.OneColorEraser => "items/rainbow",
+        QuotaEventGoalType.ClearCount => "events/clear_flag",
         _ => "events/pieces",
     });
 }

@@ -20,7 +20,7 @@ public sealed class SeasonEventIntroductionWindow : EventDialog
             EventBanner.Create(frame).Containing(Kit.Icon("icons/chest_open", 190).At(Anchor.Right, -116, 6).Bobbing(5)),
         dialog._body,
         Kit.Inset(Kit.Row(
-            Step("events/pieces", "UI_SEASON_EVENT_STEP_CLEAR"),
+            Step("events/clear_flag", "UI_SEASON_EVENT_STEP_CLEAR"),
             Step("events/lantern", "UI_SEASON_EVENT_STEP_COLLECT"),
             Step("icons/gift_gold", "UI_SEASON_EVENT_STEP_CLAIM")).Spaced(10)),
         dialog.Closing(EventKit.OkButton())));

@@ -68,6 +68,6 @@ public sealed class TaskListView : WindowView
                 view._chapter.Docked(Anchor.TopLeft, 20, -22).Configured(tag => tag.Label.AtMost(220)),
                 view.Stars.Docked(Anchor.BottomLeft, 22, 18)),
             Kit.Box(WIDTH, 136, view._progress.At(0, -42), view._rewardIconRoot.At(0, 24)),
-            Kit.Panel("ui/inset", WIDTH, LIST_HEIGHT, view.List, view._emptyTaskLabel)).Spaced(12);
+            Kit.Well(WIDTH, LIST_HEIGHT, view.List, view._emptyTaskLabel)).Spaced(12);
     });
 }

@@ -15,6 +15,6 @@ public sealed class NoticeView : WindowView
         frame.Ribbon.Containing(Kit.Icon("account/megaphone", 130).At(-236, 34).Rotated(10));
         view.List = Kit.List(LIST_WIDTH, LIST_HEIGHT - 12, NoticeCell.Create);
         view.NoContent = Kit.Column(Kit.Icon("icons/mail", 180).Bobbing(6), Kit.Body("UI_NOTICE_NO_CONTENT")).Node;
-        return Kit.Panel("ui/inset", LIST_WIDTH, LIST_HEIGHT, view.List, view.NoContent).With(new NoticeImageDownloader());
+        return Kit.Well(LIST_WIDTH, LIST_HEIGHT, view.List, view.NoContent).With(new NoticeImageDownloader());
     });
 }

@@ -6,6 +6,8 @@ public class DialogBox : DialogBoxBase
     public const string OK_TEMPLATE = "Prefab/Common/OkDialogBox";
     public const string OK_CANCEL_TEMPLATE = "Prefab/Common/OkCancelDialogBox";
 
+    private Image? _crest;
+
     public Action? OnOk { get; set; }
 
     public Action? OnCancel { get; set; }
@@ -19,8 +21,16 @@ public class DialogBox : DialogBoxBase
     /// <summary>True before the push too.</summary>
     public bool IsClosed => CanvasStack is null;
 
-    /// <summary>An empty title hides the ribbon.</summary>
-    public string Title { get => Frame.Title; set => Frame.Title = value; }
+    /// <summary>An empty title hides the ribbon, and the mascot's crest takes its place.</summary>
+    public string Title
+    {
+        get => Frame.Title;
+        set
+        {
+            Frame.Title = value;
+            _crest?.Node.IsActive = !Frame.Ribbon.Node.IsActive;
+        }
+    }
 
     public string Body { get => BodyLabel.Text; set => BodyLabel.Text = value; }
 
@@ -93,6 +103,7 @@ public class DialogBox : DialogBoxBase
     private static Node Build(Func<DialogBox, Element> buttons) => Kit.Dialog<DialogBox>(null, (dialog, frame) =>
     {
         dialog.Frame = frame;
+        frame.Panel.Containing(dialog._crest = Kit.Picture("ui/crest").At(Anchor.Top, 0, 28));
         dialog.BodyLabel = Kit.Body(width: 530)
             .With(new LocalizedFontSize { SizeForJa = 29, LineSpaceForJa = 1.15f, SizeForEn = 30, LineSpaceForEn = 1.05f });
         return Kit.Column(Kit.Column(dialog.BodyLabel).Padded(0, 20).AtLeast(0, 130), buttons(dialog));

@@ -38,9 +38,9 @@ public static partial class Kit
     /// <summary>A title on a banner: "ui/ribbon", "ui/ribbon_red", "ui/ribbon_purple" or "ui/ribbon_green".</summary>
     public static Caption Ribbon(string? key = null, float width = 580, string sprite = "ui/ribbon")
     {
-        var style = Styles.Outlined with { Size = 42, OutlineColor = Color.Rgb(0x1c2a66) };
-        var label = Text(key, style).AtMost(width - 140).At(0, 13).With(new LocalizedTextSpace { SpaceForJapanese = 0.04f });
-        return Panel(sprite, width, 120, label).Named("Ribbon").As(new Caption(label));
+        var label = Outlined(key, 42).AtMost(width - 140).At(0, 13).With(new LocalizedTextSpace { SpaceForJapanese = 0.04f });
+        var cloth = Panel(sprite, width, 120, label).Named("Ribbon");
+        return cloth.With(new RibbonSkin(cloth, label)).As(new Caption(label));
     }
 
     /// <summary>A clock beside a time that the caller writes. <see cref="Countdown"/> runs by itself.</summary>

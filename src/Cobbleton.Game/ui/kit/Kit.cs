@@ -43,6 +43,10 @@ public static partial class Kit
     public static LayoutGroup Inset(params IEnumerable<Element> children) =>
         Column(children).Padded(SPACING).AtLeast(CONTENT_WIDTH).Backed("ui/inset");
 
+    /// <summary>A sunken well for a short list. The room that the list leaves shows a sketch of the harbour.</summary>
+    public static Image Well(float width, float height, params IEnumerable<Element> children) =>
+        Panel("ui/inset", width, height, Picture("ui/skyline").Docked(Anchor.Bottom, 0, 12)).Containing(children);
+
     /// <summary>A raised tile. Its sprite can be swapped for "ui/card_gold", "ui/card_blue" or "ui/card_green".</summary>
     public static Image Card(float width, float height, params IEnumerable<Element> children) =>
         Panel("ui/card", width, height, children);

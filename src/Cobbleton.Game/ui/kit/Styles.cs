@@ -4,7 +4,7 @@ namespace Cobbleton.Game.UI;
 public static class Styles
 {
     public static readonly Color Ink = Color.Rgb(0x7a3e14);
-    public static readonly Color FadedInk = Color.Rgb(0xa97d4f);
+    public static readonly Color FadedInk = Color.Rgb(0x93632f);
     public static readonly Color Alert = Color.Rgb(0xd81f38);
     public static readonly Color Gold = Color.Rgb(0xffe14d);
     public static readonly Color Shade = Color.Rgb(0x0a1433, 0.68f);

@@ -14,6 +14,13 @@ internal static class OfferShots
     [Shot("offer-home")]
     private static void Home(DevGame game) => InSpecialSale(game, "harbour");
 
+    [Shot("home-every-button")]
+    private static void CrowdedHome(DevGame game) => game.EnterHomeWithOffers(arrange: () =>
+    {
+        EventDriver.OverrideConstants(("unlock_ranking_event_stage", 1));
+        game.AdvanceInto(MasterDataAccessor.SpecialSaleMasterData.All);
+    });
+
     [Shot("offer-shop")]
     private static void Shop(DevGame game) => InSpecialSale(game, "harbour", COINS);
 

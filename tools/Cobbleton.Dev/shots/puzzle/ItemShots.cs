@@ -91,7 +91,7 @@ internal static class ItemShots
 
     private static void OpenStartWindow(DevGame game, int stageNo, string? source = null)
     {
-        game.EnterHome(arrange: () => PuzzleSceneDriver.Prepare(game, stageNo, source));
+        game.BackOutTo(game.EnterHome(arrange: () => PuzzleSceneDriver.Prepare(game, stageNo, source)));
         game.OpenStartWindow();
     }
 }

@@ -28,6 +28,14 @@ public sealed class PuzzleGoalProgressUI : PuzzleGoalUI
             .As(counter);
     }
 
+    /// <summary>Puts the number under the picture, clear of the neighbours in a crowded row.</summary>
+    public void Narrow()
+    {
+        GoalIcon.At(0, 18);
+        _currentNumText.AtMost(80).At(0, -42);
+        _tick.At(0, -36);
+    }
+
     /// <summary>Catches up with the goal, and celebrates a change.</summary>
     public void Refresh()
     {

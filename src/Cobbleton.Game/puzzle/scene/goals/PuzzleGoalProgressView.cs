@@ -3,6 +3,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The goal counters of the header, at which the flights of the board aim.</summary>
 public sealed class PuzzleGoalProgressView : Component
 {
+    private const int CROWD = 4;
+
     private readonly List<PuzzleGoalProgressUI> _uiList = [];
 
     /// <summary>A box that one to four counters fill.</summary>
@@ -19,6 +21,11 @@ public sealed class PuzzleGoalProgressView : Component
             var counter = PuzzleGoalProgressUI.Build()
                 .At((index - ((goals.Count - 1) / 2f)) * pitch, 0)
                 .Scaled(MathF.Min(1, pitch * 1.1f / PuzzleGoalProgressUI.WIDTH));
+            if (goals.Count >= CROWD)
+            {
+                counter.Narrow();
+            }
+
             Node.AddChild(counter.Node);
             counter.Init(goal);
             _uiList.Add(counter);

@@ -59,8 +59,8 @@ public sealed class PuzzleGetStarProductionUI : Component
         var result = new PuzzleGetStarProductionUI();
         var coins = Kit.Row(result._coinImage, result._coinText)
             .Spaced(14)
-            .Padded(new Insets(30, 12, 48, 12))
-            .Backed("ui/inset_dark");
+            .Padded(new Insets(34, 20, 52, 14))
+            .Backed("ui/panel_blue");
         result._earnings = Kit.Column(coins, result._scores).Named("Earnings").At(0, -170);
         result._animator.EventFired += _ => result._burst.Play();
         return Kit.Layer(

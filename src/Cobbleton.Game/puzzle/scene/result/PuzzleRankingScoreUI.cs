@@ -7,6 +7,6 @@ public static class PuzzleRankingScoreUI
     {
         var (icon, text) = (Kit.Icon(null, 64), Kit.Outlined(size: 38));
         (icon.Sprite, text.Text) = (iconSprite, $"+{score}");
-        return Kit.Row(icon, text).Spaced(8).Padded(22, 8).Backed("ui/inset_dark");
+        return Kit.Row(icon, text).Spaced(8).Padded(new Insets(24, 18, 28, 12)).Backed("ui/panel_blue");
     }
 }
