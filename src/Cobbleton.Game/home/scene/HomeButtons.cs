@@ -11,7 +11,8 @@ public static class HomeButtons
         caption = Kit.Text(style: Styles.Light with { Size = 21, Weight = FontWeight.Heavy }).Sized(FEATURE_WIDTH - 18, 30);
         var pill = Kit.Panel("ui/pill_dark", FEATURE_WIDTH, 36, caption).Docked(Anchor.Bottom);
         pill.BorderScale = 36 / 50f;
-        return Kit.CustomButton(FEATURE_WIDTH, 134, Kit.Medallion(112, picture).Docked(Anchor.Top), pill).Named(name);
+        var disc = Kit.Icon("ui/medallion_blue", 112).Containing(picture).Docked(Anchor.Top);
+        return Kit.CustomButton(FEATURE_WIDTH, 134, disc, pill).Named(name);
     }
 
     public static Button Footer(string name, string sprite, string captionKey) => Kit.CustomButton(

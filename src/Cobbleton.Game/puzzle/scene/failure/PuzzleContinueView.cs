@@ -22,7 +22,7 @@ public sealed class PuzzleContinueView : WindowView
     {
         var hasMovesLeft = PuzzleHeaderAndFooterController.Instance.Header.ActionCount.CurrentValue > 0;
         _frame.Title = StringMasterData.Get(hasMovesLeft ? "UI_PUZZLE_CONTINUE_TITLE_TIME_UP" : "UI_PUZZLE_CONTINUE_TITLE");
-        _continueButtonCostText.Text = LocalizedText.NumberWithThousandSeparator(cost);
+        _continueButtonCostText.Text = $"{cost}";
         _goalUISet.Init(goalPresenter);
         _bonusItemUIView.Init(continueCount, existTimeLimitPiece);
         UpdateRewardAdButton(showAdButton);

@@ -66,7 +66,7 @@ public sealed class PuzzleLifeShortageDialog : DialogBoxBase, VideoAd.VideoAdCal
         Lives.PuzzleLifeRemainRecoverSecObservable.Subscribe(UpdateRemainTime).AddTo(this);
         _frame.Blocker.OnClicked = OnBack;
         _recoverButton.AddSafeClickEvent(OnRecoverLife);
-        _recoverCost.Text = LocalizedText.NumberWithThousandSeparator(CalcRecoverCost());
+        _recoverCost.Text = $"{CalcRecoverCost()}";
         UpdateAdButton();
     }
 
