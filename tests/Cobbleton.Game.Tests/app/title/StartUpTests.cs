@@ -93,7 +93,7 @@ public sealed class StartUpTests
         game.ClickButton("JapaneseButton");
         game.ClickButton("OkButton");
         game.AwaitScene(SceneNames.TITLE);
-        Assert.Contains("タップしてスタート", InterfaceProbe.VisibleTexts());
+        Assert.Contains("タップでスタート", InterfaceProbe.VisibleTexts());
 
         game.PressBack();
         game.ClickButton("OkButton");
