@@ -39,12 +39,19 @@ public sealed class LayoutTests : InterfaceFixture
     [InlineData("あいう。かきく", 6.1f, "あいう。|かきく")]
     [InlineData("あいう「えお」", 4.1f, "あいう|「えお」")]
     [InlineData("<color=#ff0000>a</color><s>b</s> <3 <b>", 20, "ab <3 <b>")]
-    public void Lines_break_where_the_language_allows(string text, float widthInFontSizes, string expected)
+    [InlineData("one one one one", 6.5f, "one one|one one", true)]
+    [InlineData("an unbreakable", 6.5f, "an|unbreakable", true)]
+    [InlineData("あいうえおか", 5.1f, "あいうえお|か", true)]
+    public void Lines_break_where_the_language_allows(string text, float widthInFontSizes, string expected, bool isEven = false)
     {
         var layout = new TextLayout();
         RichText.Parse(text, isLiteral: false, fontSize: 20, layout.Characters);
 
         layout.Arrange(FontWeight.Regular, 20, widthInFontSizes * 20, lineSpacing: 1, characterSpacing: 0);
+        if (isEven)
+        {
+            layout.EvenOutLines(widthInFontSizes * 20);
+        }
 
         var lines = layout.Lines.Select(line => layout.Characters[line.Start..line.End].Select(found => (char)found.CodePoint));
         Assert.Equal(expected, string.Join('|', lines.Select(line => string.Concat(line))));
