@@ -43,6 +43,29 @@ public sealed class StageLoadingTests
         Assert.True(PuzzleStageSettingUtility.IsDefaultStage);
     }
 
+    [Fact]
+    public void Without_a_playable_default_stage_nothing_is_delivered_and_nothing_is_retried()
+    {
+        var content = Directory.CreateTempSubdirectory("cobbleton-content-");
+        try
+        {
+            LinkBuiltInContentWithoutDefaultStages(content.FullName);
+            using var game = new DevGame(options => options with { ContentFolder = content.FullName });
+            List<PuzzleStageSetting?> delivered = [];
+
+            Install("{");
+            PuzzleStageSettingUtility.LoadCurrentStageSetting(delivered.Add);
+            PuzzleStageSettingUtility.LoadCurrentStageSetting(delivered.Add);
+
+            Assert.Equal([null, null], delivered);
+            Assert.True(PuzzleStageSettingUtility.IsDefaultStage);
+        }
+        finally
+        {
+            content.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [InlineData("../escape.psa")]
     [InlineData("/tmp/escape.psa")]
@@ -105,6 +128,23 @@ public sealed class StageLoadingTests
             [("StageSetting1", PuzzleStageArchiver.EncodeJson(stageJson))], GameSettings.ArchivePassword));
         Assert.True(PuzzleStageSettingCache.LoadCatalogFromCache("catalog.psc"));
         PuzzleStageSettingUtility.Init();
+    }
+
+    // Everything the game needs at start, but for the built-in stages that stand in for a broken one.
+    private static void LinkBuiltInContentWithoutDefaultStages(string folder)
+    {
+        var builtIn = new DirectoryInfo(PackedContent.BuiltInFolder);
+        foreach (var entry in builtIn.EnumerateFileSystemInfos().Where(entry => entry.Name != "PuzzleData"))
+        {
+            File.CreateSymbolicLink(Path.Combine(folder, entry.Name), entry.FullName);
+        }
+
+        var puzzleData = Directory.CreateDirectory(Path.Combine(folder, "PuzzleData"));
+        foreach (var entry in builtIn.EnumerateDirectories("PuzzleData").Single().EnumerateFileSystemInfos()
+                     .Where(entry => $"PuzzleData/{entry.Name}" != PuzzleStageSettingLoader.DEFAULT_STAGE_FOLDER))
+        {
+            File.CreateSymbolicLink(Path.Combine(puzzleData.FullName, entry.Name), entry.FullName);
+        }
     }
 
     private static byte[] Catalog(string archiveName) => PuzzleStageArchiver.EncodeJson(
