@@ -43,6 +43,7 @@ public static class MasterDataArchiver
     public static bool CreateTimeStampFile(int timeStamp, string outputPath) =>
         Try(() => File.WriteAllText(outputPath, timeStamp.ToString(CultureInfo.InvariantCulture)));
 
+    // The tables land beside the save and the settings, so an entry may neither leave the folder nor be anything but a table.
     private static void Extract(List<(string Name, byte[] Data)> entries, string folder)
     {
         Directory.CreateDirectory(folder);
@@ -55,10 +56,17 @@ public static class MasterDataArchiver
             }
 
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (!Path.EndsInDirectorySeparator(path))
+            if (Path.EndsInDirectorySeparator(path))
             {
-                File.WriteAllBytes(path, data);
+                continue;
             }
+
+            if (!path.EndsWith(MasterDataPath.EXTENSION, StringComparison.Ordinal))
+            {
+                throw new InvalidDataException($"The entry {name} is not a table.");
+            }
+
+            File.WriteAllBytes(path, data);
         }
     }
 

@@ -2,6 +2,7 @@ using System.Text;
 using Cobbleton.Dev;
 using Cobbleton.Game.Foundation;
 using Cobbleton.Game.MasterData;
+using Cobbleton.Game.UserData;
 using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests.MasterData;
@@ -54,16 +55,19 @@ public sealed class MasterStoreTests : IDisposable
     }
 
     [Fact]
-    public void Bad_archive_leaves_the_tables_in_use_whole()
+    public void Bad_archive_leaves_the_tables_in_use_whole_and_touches_nothing_else()
     {
         Install(Archive(lives: 9));
         var next = Archive(lives: 7);
+        byte[] planted = [1];
         byte[][] bad =
         [
             [],
             next[..(next.Length / 2)],
             next[..^30],
-            Archive(lives: 7, ("../escaped.bytes", [1])),
+            Archive(lives: 7, ("../escaped.bytes", planted)),
+            Archive(lives: 7, (SaveFile.FILE_NAME, planted)),
+            Archive(lives: 7, ("settings.json", planted)),
             ZipUtility.Create([(CONSTANTS, [1, 2, 3])], "another password"),
         ];
 
@@ -71,7 +75,9 @@ public sealed class MasterStoreTests : IDisposable
 
         MasterDataAccessor.ClearCache();
         Assert.Equal(9, Lives);
-        Assert.Empty(Directory.GetFiles(Folder, "escaped.*", SearchOption.AllDirectories));
+        Assert.False(File.Exists(Path.Combine(Folder, "..", "escaped.bytes")));
+        Assert.DoesNotContain(
+            Directory.GetFiles(Folder, "*", SearchOption.AllDirectories), file => File.ReadAllBytes(file).SequenceEqual(planted));
     }
 
     [Fact]
