@@ -58,6 +58,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Empty(Gain(ArriveHome));
         Assert.Empty(IapManager.Unfinished);
         Assert.Equal(0, Save.ProfileDataAccessor.TotalPurchasedYen);
+        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
     }
 
     [Fact]
