@@ -16,6 +16,8 @@ public sealed class InterruptedPurchaseTests : OfferTest
     public enum Offer
     {
         Pack,
+        Sale,
+        Condition,
         Bank,
         Special,
         Step,
@@ -143,6 +145,8 @@ public sealed class InterruptedPurchaseTests : OfferTest
     private static string[] ButtonsOf(Offer offer) => offer switch
     {
         Offer.Pack => [COINS, "iap_coins_1/BuyButton"],
+        Offer.Sale => [COINS, nameof(SaleButton), "PurchaseButton"],
+        Offer.Condition => [nameof(ConditionSaleButton), "PurchaseButton"],
         Offer.Bank => [nameof(BankStateButton), "PurchaseButton"],
         Offer.Special => [nameof(SpecialSaleButton), "PurchaseButton"],
         _ => [nameof(InfiniteSaleButton), "StepButton"],
@@ -163,6 +167,13 @@ public sealed class InterruptedPurchaseTests : OfferTest
             }
         });
         Press(ButtonsOf(offer));
-        return offer switch { Offer.Bank => 4200, Offer.Special => 3500, _ => 1000 };
+        return offer switch
+        {
+            Offer.Sale => 2500,
+            Offer.Condition => 1500,
+            Offer.Bank => 4200,
+            Offer.Special => 3500,
+            _ => 1000,
+        };
     }
 }
