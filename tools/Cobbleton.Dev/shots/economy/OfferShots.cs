@@ -43,6 +43,16 @@ internal static class OfferShots
     private static void Cancelled(DevGame game) =>
         Open(game, COINS, "iap_bundle_crate/BuyButton", "OkButton", "PracticeStore/CancelButton");
 
+    [Shot("offer-unsaved")]
+    private static void Unsaved(DevGame game)
+    {
+        Open(game, COINS, "iap_bundle_crate/BuyButton", "OkButton");
+
+        // A folder in the way of the new save file makes the save fail.
+        Directory.CreateDirectory(Path.Combine(World.Current.DataFolder, SaveFile.FILE_NAME + FileUtility.TEMP_FILE_EXTENSION));
+        Press(game, "PracticeStore/ConfirmButton");
+    }
+
     [Shot("offer-sale")]
     private static void Sale(DevGame game) => Open(game, COINS, nameof(SaleButton));
 
