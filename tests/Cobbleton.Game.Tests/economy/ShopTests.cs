@@ -51,6 +51,26 @@ public sealed class ShopTests : OfferTest
             string.Join(' ', ShopPresenter.ChooseSideButtons(now, isBankFull, now + specialEndsIn, now + infiniteEndsIn)));
 
     [Fact]
+    public void A_player_banned_from_buying_sees_an_empty_shop_with_its_coins_and_can_close_it()
+    {
+        EnterAsAdult(arrange: () =>
+        {
+            Save.CurrencyDataAccessor.AddVirtualCurrency(1234, 0);
+            Save.ProfileDataAccessor.AddBannedType("purchase");
+        });
+        Press(COINS);
+        var view = ((ShopWindow)Top!).View;
+
+        Assert.Empty(view.Node.GetAllInChildren<ShopCell>());
+        Assert.All(
+            new TimerButtonBase[] { view.BankButton, view.SpecialSaleButton, view.InfiniteSaleButton, view.SaleButton },
+            button => Assert.False(button.IsActive));
+        Assert.Contains("1234", Amounts(view.Node));
+        Press("ShopWindow/CloseButton");
+        Assert.True(Home.IsIdle);
+    }
+
+    [Fact]
     public void The_age_is_asked_once_and_coins_bought_in_another_currency_are_free_coins()
     {
         Game.EnterHome();
