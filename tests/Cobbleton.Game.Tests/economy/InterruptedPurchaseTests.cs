@@ -63,10 +63,11 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
     }
 
-    [Fact]
-    public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again()
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again(Offer offer)
     {
-        GoToStore(Offer.Pack);
+        GoToStore(offer);
         var ledger = Path.Combine(Folder.Path, PracticeStore.LEDGER_FILE);
         var unfinished = "";
         IapManager.Observe(_ =>
@@ -83,6 +84,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
 
         Assert.Equal(coins, Coins);
         Assert.Empty(IapManager.Unfinished);
+        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
     }
 
     [Fact]
