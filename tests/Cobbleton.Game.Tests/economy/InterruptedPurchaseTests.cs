@@ -16,6 +16,8 @@ public sealed class InterruptedPurchaseTests : OfferTest
     public enum Offer
     {
         Pack,
+        Sale,
+        Condition,
         Bank,
         Special,
         Step,
@@ -58,12 +60,14 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Empty(Gain(ArriveHome));
         Assert.Empty(IapManager.Unfinished);
         Assert.Equal(0, Save.ProfileDataAccessor.TotalPurchasedYen);
+        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
     }
 
-    [Fact]
-    public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again()
+    [Theory]
+    [MemberData(nameof(Offers))]
+    public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again(Offer offer)
     {
-        GoToStore(Offer.Pack);
+        GoToStore(offer);
         var ledger = Path.Combine(Folder.Path, PracticeStore.LEDGER_FILE);
         var unfinished = "";
         IapManager.Observe(_ =>
@@ -80,6 +84,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
 
         Assert.Equal(coins, Coins);
         Assert.Empty(IapManager.Unfinished);
+        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
     }
 
     [Fact]
@@ -142,6 +147,8 @@ public sealed class InterruptedPurchaseTests : OfferTest
     private static string[] ButtonsOf(Offer offer) => offer switch
     {
         Offer.Pack => [COINS, "iap_coins_1/BuyButton"],
+        Offer.Sale => [COINS, nameof(SaleButton), "PurchaseButton"],
+        Offer.Condition => [nameof(ConditionSaleButton), "PurchaseButton"],
         Offer.Bank => [nameof(BankStateButton), "PurchaseButton"],
         Offer.Special => [nameof(SpecialSaleButton), "PurchaseButton"],
         _ => [nameof(InfiniteSaleButton), "StepButton"],
@@ -162,6 +169,13 @@ public sealed class InterruptedPurchaseTests : OfferTest
             }
         });
         Press(ButtonsOf(offer));
-        return offer switch { Offer.Bank => 4200, Offer.Special => 3500, _ => 1000 };
+        return offer switch
+        {
+            Offer.Sale => 2500,
+            Offer.Condition => 1500,
+            Offer.Bank => 4200,
+            Offer.Special => 3500,
+            _ => 1000,
+        };
     }
 }

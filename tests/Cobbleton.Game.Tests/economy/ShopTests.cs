@@ -39,6 +39,37 @@ public sealed class ShopTests : OfferTest
         Assert.Empty(IapManager.Unfinished);
     }
 
+    [Theory]
+    [InlineData(1_000_000, true, 500, 300, "Bank InfiniteSale")]
+    [InlineData(1_000_000, false, 500, 300, "InfiniteSale SpecialSale")]
+    [InlineData(1_000_000, false, 500, null, "SpecialSale Bank")]
+    [InlineData(1_000_000, null, null, null, "")]
+    [InlineData(2_140_000_000, false, 100_000, 200_000, "SpecialSale InfiniteSale")]
+    public void The_shop_shows_a_full_bank_first_then_the_sale_that_ends_sooner(
+        int now, bool? isBankFull, int? specialEndsIn, int? infiniteEndsIn, string shown) => Assert.Equal(
+            shown,
+            string.Join(' ', ShopPresenter.ChooseSideButtons(now, isBankFull, now + specialEndsIn, now + infiniteEndsIn)));
+
+    [Fact]
+    public void A_player_banned_from_buying_sees_an_empty_shop_with_its_coins_and_can_close_it()
+    {
+        EnterAsAdult(arrange: () =>
+        {
+            Save.CurrencyDataAccessor.AddVirtualCurrency(1234, 0);
+            Save.ProfileDataAccessor.AddBannedType("purchase");
+        });
+        Press(COINS);
+        var view = ((ShopWindow)Top!).View;
+
+        Assert.Empty(view.Node.GetAllInChildren<ShopCell>());
+        Assert.All(
+            new TimerButtonBase[] { view.BankButton, view.SpecialSaleButton, view.InfiniteSaleButton, view.SaleButton },
+            button => Assert.False(button.IsActive));
+        Assert.Contains("1234", Amounts(view.Node));
+        Press("ShopWindow/CloseButton");
+        Assert.True(Home.IsIdle);
+    }
+
     [Fact]
     public void The_age_is_asked_once_and_coins_bought_in_another_currency_are_free_coins()
     {

@@ -76,6 +76,39 @@ public sealed class MasterPackTests
         Assert.Contains(problem, error.Problem);
     }
 
+    [Theory]
+    [InlineData("iap/shop.tsv", "iap_id;product_id_android\na;p.a\nf;p.f", "iap/shop.tsv", 0, "piggy bank")]
+    [InlineData("iap/shop.tsv", "iap_id;product_id_android\niap_bank_1;p.b\na;p.a\nf;p.a", "iap/shop.tsv", 4, "repeated")]
+    [InlineData("shop.tsv", "iap_id\na", "iap/shop.tsv", 3, "one kind of offer")]
+    [InlineData("condition_sale.tsv", "id;iap_id;dummy_iap_id\n1;iap_bank_1;f", "iap/shop.tsv", 2, "one kind of offer")]
+    [InlineData("condition_sale.tsv", "id;iap_id\n1;f", "condition_sale.tsv", 2, "former price")]
+    [InlineData(
+        "special_sale.tsv",
+        "id;iap_id;featured_item_id;featured_item_count;started_at;finished_at\ns;a;HEART;1;2027-01-01;2027-01-04",
+        "special_sale.tsv",
+        2,
+        "former price")]
+    public void A_product_that_cannot_be_sold_as_its_offer_says_is_reported(
+        string file, string text, string reported, int line, string problem)
+    {
+        (string Path, string Text)[] sales =
+        [
+            ("master/iap/shop.tsv", "iap_id;product_id_android\niap_bank_1;p.b\na;p.a\nf;p.f"),
+            ("master/special_sale.tsv", """
+                id;iap_id;dummy_iap_id;featured_item_id;featured_item_count;started_at;finished_at
+                s;a;f;HEART;1;2027-01-01;2027-01-04
+                """),
+        ];
+        var context = Context(
+            [("master/version.txt", "1"), .. sales.Where(sale => sale.Path != $"master/{file}"), ($"master/{file}", text)]);
+
+        ContentPacker.RunSteps(context, [new MasterStep()]);
+
+        var error = Assert.Single(context.Errors);
+        Assert.Equal(($"master/{reported}", line), (error.File, error.Line));
+        Assert.Contains(problem, error.Problem);
+    }
+
     private static PackContext Context(params (string Path, string Text)[] files) => new(
         [.. files.Select(file => new SourceFile(file.Path, Encoding.UTF8.GetBytes(file.Text.Replace(';', '\t'))))],
         new PackCache(Path.GetTempPath()));

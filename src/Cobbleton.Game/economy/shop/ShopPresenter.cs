@@ -32,12 +32,24 @@ public sealed class ShopPresenter : StorePresenter
         var bank = UserDataAccessorManager.BankDataAccessor;
         var special = UserDataAccessorManager.SpecialSaleDataAccessor;
         var infinite = UserDataAccessorManager.InfiniteSaleDataAccessor;
-        var bankPriority = bank.IsFull() ? int.MaxValue : 1;
+        return ChooseSideButtons(
+            now,
+            bank.CanShowButton() && bank.CanPurchaseCoin() ? bank.IsFull() : null,
+            special.IsOpening(now) ? special.FinishedAt : null,
+            infinite.IsOpening(now) ? infinite.FinishedAt : null);
+    }
+
+    /// <param name="isBankFull">Null when the bank cannot be bought.</param>
+    /// <param name="specialSaleEnd">Unix seconds; null when that sale is not open.</param>
+    /// <param name="infiniteSaleEnd">Unix seconds; null when that sale is not open.</param>
+    internal static IEnumerable<SideButtonType> ChooseSideButtons(
+        int now, bool? isBankFull, int? specialSaleEnd, int? infiniteSaleEnd)
+    {
         (SideButtonType Type, int Priority)[] candidates =
         [
-            (SideButtonType.Bank, bank.CanShowButton() && bank.CanPurchaseCoin() ? bankPriority : -1),
-            (SideButtonType.SpecialSale, special.IsOpening(now) ? SalePriority(special.FinishedAt) : -1),
-            (SideButtonType.InfiniteSale, infinite.IsOpening(now) ? SalePriority(infinite.FinishedAt) : -1),
+            (SideButtonType.Bank, isBankFull switch { true => int.MaxValue, false => 1, null => -1 }),
+            (SideButtonType.SpecialSale, SalePriority(specialSaleEnd)),
+            (SideButtonType.InfiniteSale, SalePriority(infiniteSaleEnd)),
         ];
         return candidates
             .Where(it => it.Priority > 0)
@@ -45,7 +57,8 @@ public sealed class ShopPresenter : StorePresenter
             .Take(SIDE_BUTTON_COUNT)
             .Select(it => it.Type);
 
-        int SalePriority(int finishedAt) => unchecked(int.MaxValue - 100 + now - finishedAt);
+        // In wrapping 32-bit arithmetic: the sum leaves the range on the way and comes back into it.
+        int SalePriority(int? finishedAt) => finishedAt is { } end ? unchecked(int.MaxValue - 100 + now - end) : -1;
     }
 
     public void Show()

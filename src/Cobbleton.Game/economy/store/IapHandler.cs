@@ -16,11 +16,15 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
 
     private static ProfileDataAccessor Profile => UserDataAccessorManager.ProfileDataAccessor;
 
-    /// <summary>Creates the resident handler unless it exists, and hands it whatever the player is still owed.</summary>
+    /// <summary>
+    /// Creates the resident handler unless it exists, and hands it whatever the player is still owed. A step left pending by
+    /// a game that stopped in the store was never paid for, and goes.
+    /// </summary>
     public static void Activate()
     {
         ComponentObjectUtility.CreateComponentObject<IapHandler>();
         IapManager.DeliverUnfinished();
+        DropUnpaidSteps();
     }
 
     public static bool ContainPaidCurrency(PurchasedProduct receipt) =>

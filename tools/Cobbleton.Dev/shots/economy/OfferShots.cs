@@ -36,6 +36,23 @@ internal static class OfferShots
     [Shot("offer-store")]
     private static void Store(DevGame game) => Open(game, COINS, "iap_bundle_crate/BuyButton", "OkButton");
 
+    [Shot("offer-age")]
+    private static void AgeQuestion(DevGame game) => Open(game, COINS, "iap_bundle_crate/BuyButton");
+
+    [Shot("offer-cancelled")]
+    private static void Cancelled(DevGame game) =>
+        Open(game, COINS, "iap_bundle_crate/BuyButton", "OkButton", "PracticeStore/CancelButton");
+
+    [Shot("offer-unsaved")]
+    private static void Unsaved(DevGame game)
+    {
+        Open(game, COINS, "iap_bundle_crate/BuyButton", "OkButton");
+
+        // A folder in the way of the new save file makes the save fail.
+        Directory.CreateDirectory(Path.Combine(World.Current.DataFolder, SaveFile.FILE_NAME + FileUtility.TEMP_FILE_EXTENSION));
+        Press(game, "PracticeStore/ConfirmButton");
+    }
+
     [Shot("offer-sale")]
     private static void Sale(DevGame game) => Open(game, COINS, nameof(SaleButton));
 
@@ -47,6 +64,14 @@ internal static class OfferShots
 
     [Shot("offer-special-rain")]
     private static void Rain(DevGame game) => InSpecialSale(game, "rain", nameof(SpecialSaleButton));
+
+    [Shot("offer-special-owned")]
+    private static void OwnedIcon(DevGame game)
+    {
+        InSpecialSale(game, "rain", nameof(SpecialSaleButton));
+        UserDataAccessorManager.ProfileDataAccessor.AddProfileIcon("PROFILE_ICON_STARFISH");
+        Press(game, "PurchaseButton", "OkButton");
+    }
 
     [Shot("offer-condition")]
     private static void Condition(DevGame game) => Open(game, nameof(ConditionSaleButton));
@@ -61,6 +86,14 @@ internal static class OfferShots
         Press(game, "StepButton");
         game.ClickButton("OkButton");
         game.Run(0.85f);
+    }
+
+    [Shot("offer-trail-ended")]
+    private static void TrailEnded(DevGame game)
+    {
+        InInfiniteSale(game, progress: 0);
+        game.Clock.Advance(TimeSpan.FromDays(4));
+        Press(game, "StepButton", "RewardDialog/OkButton");
     }
 
     [Shot("offer-bank")]

@@ -25,6 +25,12 @@ internal sealed class ShopRules : IMasterRule
             where T : IMasterData => tables.RequireKnown("product", idsOf, tables.Table<IapMasterData>().Contains);
 
         tables.RequireUnique<IapMasterInfo>("store product id", row => row.ProductId);
+        if (tables.Rows<IapMasterInfo>().FirstOrDefault() is { } first
+            && !tables.Table<IapMasterData>().Contains(IapHandler.BANK_IAP_ID))
+        {
+            tables.Context.Report(first.File.Error(0, $"the piggy bank is sold as the product '{IapHandler.BANK_IAP_ID}'"));
+        }
+
         RequireProducts<ShopMasterInfo>(row => [row.IapId]);
         RequireProducts<SaleMasterInfo>(row => [row.IapId]);
         RequireProducts<SpecialSaleMasterInfo>(row => [row.IapId, row.DummyIapId]);
@@ -44,12 +50,17 @@ internal sealed class ShopRules : IMasterRule
             tables.Table<SpecialSaleMasterData>().ExistsByIapId,
             tables.Table<InfiniteSaleItemMasterData>().ExistsByIapId,
             tables.Table<ConditionSaleMasterData>().ExistsByIapId,
+            tables.Table<SeasonEventMasterData>().ExistsByIapId,
         ];
         tables.Require<IapMasterInfo>(
             row => kinds.Count(sells => sells(row.IapId)) <= 1, "a product belongs to one kind of offer");
         tables.Require<ConditionSaleMasterInfo>(
             row => tables.Table<IapMasterData>().Find(row.IapId) is not { TotalVirtualCurrency: > 0 },
             "this sale shows only its product's items, so list its coins among them");
+
+        // The struck-through former price is that of the second product.
+        tables.Require<SpecialSaleMasterInfo>(row => row.DummyIapId.Length > 0, "dummy_iap_id gives the former price");
+        tables.Require<ConditionSaleMasterInfo>(row => row.DummyIapId.Length > 0, "dummy_iap_id gives the former price");
     }
 
     private static void CheckTexts(MasterTables tables)
