@@ -24,7 +24,7 @@ public sealed class FailureTests : PuzzleSceneTest
 
         Assert.Equal((5, rockets + 1), (Play.MovesLeft, Play.Stage.SlotSet.CountSlot(PuzzlePieceType.Rocket)));
         Game.World.SetPaused(true);
-        Assert.Equal((5, COINS - 900 - 1900), (Saved().Lives, Saved().Coins));
+        Assert.Equal((5, COINS - 900 - 1900, 0, STAGE_NO), Saved());
         Assert.Equal(2, Reported("\"is_continue\":1").Length);
     }
 
@@ -38,7 +38,7 @@ public sealed class FailureTests : PuzzleSceneTest
 
         Assert.Equal(5, Play.MovesLeft);
         Game.World.SetPaused(true);
-        Assert.Equal((5, COINS), (Saved().Lives, Saved().Coins));
+        Assert.Equal((5, COINS, 0, STAGE_NO), Saved());
         var views = UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtPuzzleRetry;
         Assert.Equal(1, views.GetCount(Progress.PuzzlePlayStartTime));
     }
@@ -98,7 +98,7 @@ public sealed class FailureTests : PuzzleSceneTest
         Game.Run(1);
         Game.World.Quit();
 
-        Assert.Equal((4, COINS, STAGE_NO, 0), (Saved().Lives, Saved().Coins, Saved().Stage, Streak));
+        Assert.Equal(((4, COINS, 0, STAGE_NO), 0), (Saved(), Streak));
         Assert.Collection(
             Reported("ed_puzzle\""),
             line => Assert.Contains("\"is_continue\":0", line),
@@ -189,7 +189,9 @@ public sealed class FailureTests : PuzzleSceneTest
         Game.ClickButton("RetireButton");
         ReachHome();
 
-        Assert.Equal((5, 0, false, 2), (Saved().Lives, Progress.TriedNum, Progress.IsPlayingPuzzle, OwnedBombs()));
+        Assert.Equal(
+            ((5, COINS, 0, STAGE_NO), 0, false, 2),
+            (Saved(), Progress.TriedNum, Progress.IsPlayingPuzzle, OwnedBombs()));
     }
 
     [Theory]
@@ -211,7 +213,9 @@ public sealed class FailureTests : PuzzleSceneTest
         Game.ClickButton("OkButton");
         Game.Run(1);
 
-        Assert.Equal((lives, 1, false, 1), (Saved().Lives, Progress.TriedNum, Progress.IsPlayingPuzzle, OwnedBombs()));
+        Assert.Equal(
+            ((lives, COINS, 0, STAGE_NO), 1, false, 1),
+            (Saved(), Progress.TriedNum, Progress.IsPlayingPuzzle, OwnedBombs()));
     }
 
     [Theory]
@@ -233,7 +237,7 @@ public sealed class FailureTests : PuzzleSceneTest
 
         KillAndRestart();
 
-        Assert.Equal((lives, COINS, false), (Saved().Lives, Saved().Coins, Progress.IsPlayingPuzzle));
+        Assert.Equal(((lives, COINS, 0, STAGE_NO), false), (Saved(), Progress.IsPlayingPuzzle));
     }
 
     [Fact]

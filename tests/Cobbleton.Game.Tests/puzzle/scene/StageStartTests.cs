@@ -107,6 +107,20 @@ public sealed class StageStartTests : PuzzleSceneTest
         Assert.Equal(1, showings.GetCount(ServerTime.UnixTimeNow));
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    public void The_win_streak_and_the_chance_video_wait_until_the_taught_stages_are_behind(int stageNo, bool isOpen)
+    {
+        PuzzleSceneDriver.Prepare(Game, stageNo);
+
+        var chance = UserDataAccessorManager.VideoRewardDataAccessor.ViewHistoryAtSupportItemChance;
+        Assert.Equal(
+            (isOpen, isOpen),
+            (UserDataAccessorManager.ContinuousClearEventDataAccessor.IsEventUnlocked(),
+                chance.CanOpenReward(ServerTime.UnixTimeNow, stageNo)));
+    }
+
     [Fact]
     public void Coins_refill_all_lives_and_lead_on_to_the_stage()
     {

@@ -143,6 +143,24 @@ public sealed class TutorialTests : PuzzleSceneTest
             card.StageNo, stages.First(stage => PuzzleStageSettingUtility.ContainsPiece(stage, card.PieceType)).StageNo));
     }
 
+    [Fact]
+    public void Stages_that_bring_an_item_bring_nothing_else_new_and_the_first_items_stage_pays_no_coins()
+    {
+        var stages = StageLibrary.Regular.Select(stage => stage.Setting).OrderBy(stage => stage.StageNo).ToList();
+        PuzzlePieceType[] taughtByTutorials =
+            [PuzzlePieceType.BasicPiece, PuzzlePieceType.Rocket, PuzzlePieceType.Bomb, PuzzlePieceType.Propeller, PuzzlePieceType.OneColorEraser];
+        var newcomers =
+            Enum.GetValues<PuzzlePieceType>().Except(taughtByTutorials)
+                .Select(type => (Name: $"{type}", First: FirstStage(stage => PuzzleStageSettingUtility.ContainsPiece(stage, type))))
+            .Concat(Enum.GetValues<PuzzleEtcGimmickType>().Skip(1)
+                .Select(type => (Name: $"{type}", First: FirstStage(stage => PuzzleStageSettingUtility.ContainsEtcGimmick(stage, type)))));
+
+        Assert.DoesNotContain(newcomers, newcomer => newcomer.First is 7 or 8 or 14 or 17 or 19);
+        Assert.False(stages.Single(stage => stage.StageNo == PuzzleTutorialUtility.GetUsableSupportItemStageNo()).IsBonusStage);
+
+        int FirstStage(Func<PuzzleStageSetting, bool> contains) => stages.FirstOrDefault(contains)?.StageNo ?? 0;
+    }
+
     private static string Text(string card) => StringMasterData.Get($"UI_PUZZLE_TUTORIAL_{card}");
 
     /// <summary>Enters the stage and returns each card's text with the one cell that it points at.</summary>
