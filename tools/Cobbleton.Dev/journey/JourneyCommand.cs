@@ -34,7 +34,7 @@ internal sealed class JourneyCommand : IDevCommand
     private int Run(ParseResult given)
     {
         var (stages, minutes, shots) = (given.GetValue(_stages), given.GetValue(_monkey), given.GetValue(_shots));
-        if ((stages, minutes) is not ((>= 0, null) or (null, > 0)))
+        if (!(stages >= 0 && minutes is null || stages is null && minutes > 0))
         {
             throw new UserErrorException("Give either --stages (0 or more) or --monkey (more than 0).");
         }
