@@ -16,8 +16,17 @@ internal static partial class Posix
         setenv(name, value, overwrite: 1);
     }
 
+    public static void UnsetEnvironmentVariable(string name)
+    {
+        Environment.SetEnvironmentVariable(name, null);
+        unsetenv(name);
+    }
+
     [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
     private static partial int setenv(string name, string value, int overwrite);
+
+    [LibraryImport("libc", StringMarshalling = StringMarshalling.Utf8)]
+    private static partial int unsetenv(string name);
 
     [LibraryImport("libc")]
     private static partial int kill(int processId, int signal);
