@@ -37,6 +37,7 @@ public abstract class GraphicsHost : Xna.Game
         }
 
         ChooseDisplayServer();
+        SoundDevice.StayQuietWithoutHardware();
         try
         {
             var host = create();

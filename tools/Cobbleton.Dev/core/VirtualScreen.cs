@@ -37,7 +37,7 @@ public sealed class VirtualScreen : IDisposable
         }
 
         var screen = new VirtualScreen { _isProcessDisplay = true };
-        Posix.SetEnvironmentVariable("DISPLAY", screen.Display);
+        NativeEnvironment.Set("DISPLAY", screen.Display);
         return screen;
     }
 
@@ -46,7 +46,7 @@ public sealed class VirtualScreen : IDisposable
         // A later window in this process must not look for a display that is gone.
         if (_isProcessDisplay)
         {
-            Posix.UnsetEnvironmentVariable("DISPLAY");
+            NativeEnvironment.Unset("DISPLAY");
         }
 
         Posix.Terminate(_server);
