@@ -11,6 +11,19 @@ public sealed class SoundDevice : IAudioOutput
     private readonly Dictionary<AudioClip, SoundEffect> _kept = [];
     private bool _isMissing;
 
+    /// <summary>
+    /// Where there is neither a sound card nor a sound server, picks the sound library's silent driver before the window
+    /// starts it. Otherwise the library tries each of its drivers in turn, and every failure prints lines on the console.
+    /// </summary>
+    public static void StayQuietWithoutHardware()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("ALSOFT_DRIVERS") is null or ""
+            && !HasSoundCard() && !HasSoundServer())
+        {
+            NativeEnvironment.Set("ALSOFT_DRIVERS", "null");
+        }
+    }
+
     public IAudioChannel? Open(AudioClip clip, bool loop)
     {
         if (_isMissing)
@@ -38,6 +51,17 @@ public sealed class SoundDevice : IAudioOutput
             return null;
         }
     }
+
+    private static bool HasSoundCard()
+    {
+        const string CARDS = "/proc/asound/cards";
+        return File.Exists("/dev/dsp") || (File.Exists(CARDS) && !File.ReadAllText(CARDS).Contains("no soundcards"));
+    }
+
+    private static bool HasSoundServer() =>
+        Environment.GetEnvironmentVariable("PULSE_SERVER") is { Length: > 0 }
+        || (Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR") is { Length: > 0 } runtime
+            && new[] { "pulse/native", "pipewire-0" }.Any(socket => File.Exists(Path.Combine(runtime, socket))));
 
     private sealed class Channel(SoundEffectInstance instance, SoundEffect? ownedSound) : IAudioChannel
     {

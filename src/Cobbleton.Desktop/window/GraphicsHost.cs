@@ -36,6 +36,8 @@ public abstract class GraphicsHost : Xna.Game
             throw new UserErrorException("There is no display to open a window on.");
         }
 
+        ChooseDisplayServer();
+        SoundDevice.StayQuietWithoutHardware();
         try
         {
             var host = create();
@@ -44,7 +46,20 @@ public abstract class GraphicsHost : Xna.Game
         }
         catch (Exception error) when (error is not UserErrorException)
         {
-            throw new UserErrorException($"Cannot open an OpenGL window: {error.GetBaseException().Message}");
+            throw Sdl.IsVideoStarted
+                ? new UserErrorException($"Cannot open an OpenGL window: {error.GetBaseException().Message}")
+                : new UserErrorException($"Cannot reach the display {Environment.GetEnvironmentVariable("DISPLAY")}.");
+        }
+    }
+
+    // Only the display that the environment names will do: when it cannot be reached, the window library
+    // would otherwise fall back to drawing nowhere, and the player would wait for a window that never comes.
+    private static void ChooseDisplayServer()
+    {
+        if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("SDL_VIDEODRIVER") is null or ""
+            && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null or "")
+        {
+            Sdl.SDL_SetHint("SDL_VIDEODRIVER", "x11");
         }
     }
 

@@ -6,6 +6,7 @@ namespace Cobbleton.Desktop;
 public static partial class Sdl
 {
     private const string LIBRARY = "SDL2";
+    private const uint INIT_VIDEO = 0x20;
 
     static Sdl() => NativeLibrary.SetDllImportResolver(typeof(Sdl).Assembly, (name, assembly, searchPath) =>
         name == LIBRARY ? NativeLibrary.Load(FileName, assembly, searchPath) : 0);
@@ -42,6 +43,9 @@ public static partial class Sdl
         set => SDL_SetClipboardText(value);
     }
 
+    /// <summary>Whether the window library has reached a display.</summary>
+    public static bool IsVideoStarted => SDL_WasInit(INIT_VIDEO) != 0;
+
     private static string FileName =>
         OperatingSystem.IsWindows() ? "SDL2.dll" : OperatingSystem.IsMacOS() ? "libSDL2-2.0.0.dylib" : "libSDL2-2.0.so.0";
 
@@ -75,6 +79,9 @@ public static partial class Sdl
 
     [LibraryImport(LIBRARY, StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint SDL_GL_GetProcAddress(string name);
+
+    [LibraryImport(LIBRARY)]
+    private static partial uint SDL_WasInit(uint subsystems);
 
     [LibraryImport(LIBRARY)]
     private static partial void SDL_PumpEvents();

@@ -34,14 +34,15 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Theory]
-    [InlineData("no display", "--data", "{0}/free")]
-    [InlineData("already running", "--data", "{0}/taken")]
-    [InlineData("Cannot write", "--data", "{0}/taken/game.lock/below-a-file")]
-    [InlineData("--wings", "--wings")]
-    public void Bad_input_gets_one_clear_line_and_a_failing_exit_code(string expected, params string[] arguments)
+    [InlineData("", "no display", "--data", "{0}/free")]
+    [InlineData(":9999", "Cannot reach the display :9999", "--data", "{0}/free")]
+    [InlineData("", "already running", "--data", "{0}/taken")]
+    [InlineData("", "Cannot write", "--data", "{0}/taken/game.lock/below-a-file")]
+    [InlineData("", "--wings", "--wings")]
+    public void Bad_input_gets_one_clear_line_and_a_failing_exit_code(string display, string expected, params string[] arguments)
     {
         using var taken = new DataFolder(Path.Combine(_folder.FullName, "taken"));
-        using var game = new GameProcess(display: "", [.. arguments.Select(argument => string.Format(argument, _folder.FullName))]);
+        using var game = new GameProcess(display, [.. arguments.Select(argument => string.Format(argument, _folder.FullName))]);
 
         Assert.NotEqual(0, game.AwaitExit());
         Assert.Contains(expected, Assert.Single(game.Errors));

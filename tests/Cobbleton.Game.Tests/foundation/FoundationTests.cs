@@ -52,6 +52,22 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal(expected, string.Join(' ', ended));
     }
 
+    [Fact]
+    public void Waiting_on_an_animator_that_is_switched_off_ends_so_that_nothing_stays_locked()
+    {
+        var animator = new Animator().State("Long", new AnimationClip(10));
+        var waiter = Scenes.Root.AddChild(new Node().With(animator, new ReuseComponent())).Get<ReuseComponent>();
+        var hasEnded = false;
+        waiter.StartRoutine(animator.Play("Long", () => hasEnded = true));
+        _game.Run(1);
+        Assert.False(hasEnded);
+
+        animator.Enabled = false;
+        _game.Step();
+
+        Assert.True(hasEnded);
+    }
+
     [Theory]
     [InlineData("2", "2.0.0")]
     [InlineData("1..3", "1.0.3")]

@@ -7,6 +7,7 @@ namespace Cobbleton.Dev;
 public sealed class VirtualScreen : IDisposable
 {
     private readonly Process _server;
+    private bool _isProcessDisplay;
 
     public VirtualScreen(int width = 800, int height = 1400)
     {
@@ -35,13 +36,19 @@ public sealed class VirtualScreen : IDisposable
             return null;
         }
 
-        var screen = new VirtualScreen();
-        Posix.SetEnvironmentVariable("DISPLAY", screen.Display);
+        var screen = new VirtualScreen { _isProcessDisplay = true };
+        NativeEnvironment.Set("DISPLAY", screen.Display);
         return screen;
     }
 
     public void Dispose()
     {
+        // A later window in this process must not look for a display that is gone.
+        if (_isProcessDisplay)
+        {
+            NativeEnvironment.Unset("DISPLAY");
+        }
+
         Posix.Terminate(_server);
         _server.Dispose();
     }

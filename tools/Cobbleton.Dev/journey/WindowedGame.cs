@@ -3,8 +3,8 @@ using System.Diagnostics;
 
 namespace Cobbleton.Dev;
 
-/// <summary>A game in a real window whose pointer input comes from the real mouse. It still runs as fast as it can.</summary>
-internal sealed class WindowedGame : DevGame
+/// <summary>A game in a real window whose pointer and back key come from the real mouse and keyboard. It still runs as fast as it can.</summary>
+public sealed class WindowedGame : DevGame
 {
     private const int FRAMES_PER_PICTURE = 20;
 
@@ -38,6 +38,10 @@ internal sealed class WindowedGame : DevGame
             case InputEvent.PointerButton button:
                 MoveMouse(button.Position);
                 Perform(button.IsDown ? "mousedown 1" : "mouseup 1");
+                Step();
+                break;
+            case InputEvent.Back:
+                Perform($"key --window {_window} Escape");
                 Step();
                 break;
             default:
