@@ -2,6 +2,7 @@ using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Cobbleton.Dev;
 using Cobbleton.Game.Network;
+using Cobbleton.Game.Puzzle;
 using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests.Packer;
@@ -50,7 +51,15 @@ public sealed class PackedSoundTests : IDisposable
             .Where(path => Path.GetExtension(path) is ".cs" or ".rig" or ".tsv" or ".txt")
             .SelectMany(path => Regex.Matches(File.ReadAllText(path), @"\b(SE|BGM)/\w+(?![\w{])").Select(match => match.Value));
 
-        Assert.Empty(named.Except(AssetSystem.Locations!.Keys));
+        // Board effects sound under their own names, unless they are kept silent; a tulip bed or puffer pool sounds its
+        // vanish once for all its cells.
+        var namedAfterEffects = Enum.GetValues<PuzzleParticleType>()
+            .Where(effect => !PuzzleProductionGenerator.IGNORE_SE_PARTICLE_TYPE_LIST.Contains(effect)
+                || effect is PuzzleParticleType.VanishConnectedEnduranceAreParticle
+                    or PuzzleParticleType.VanishConnectedSharedEnduranceAreParticle)
+            .Select(effect => AssetAddressUtility.SeNameToAddress(effect.ToString()));
+
+        Assert.Empty(named.Concat(namedAfterEffects).Except(AssetSystem.Locations!.Keys));
     }
 
     private static List<string> Addresses(string prefix)

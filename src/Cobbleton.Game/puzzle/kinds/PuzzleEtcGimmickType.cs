@@ -27,4 +27,9 @@ public enum PuzzleEtcGimmickType
     ConnectedSharedEnduranceArea,
     ChangeColorEnduranceArea,
     EndureBar2Area,
+
+    // Cells that only shape where pieces go. They count for no goal, but a player meeting one is shown what it does.
+    BeltConveyor,
+    Warp,
+    Moat,
 }

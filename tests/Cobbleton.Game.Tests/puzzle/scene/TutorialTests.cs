@@ -116,6 +116,29 @@ public sealed class TutorialTests : PuzzleSceneTest
     }
 
     [Fact]
+    public void Streams_whirlpools_and_fences_are_each_shown_on_all_their_cells()
+    {
+        List<(string Text, string Cells)> cards = [];
+        Progress.ResetData();
+        PuzzleSceneDriver.EnterTutorial(Game, STAGE_NO, Source(9, DISTANT_GOAL, ". . - out1\n. . - .\n> < - fence:up\nin1 . - ."));
+        while (Play.AwaitTutorialStep())
+        {
+            Game.Run(0.4f);
+            var cells = Tutorial.View.StageMask.Holes.OrderBy(cell => (cell.X, cell.Y)).Select(cell => $"{cell.X},{cell.Y}");
+            cards.Add((InterfaceProbe.VisibleTexts().Single(text => text.Length > 25), string.Join(" ", cells)));
+            Play.AnswerTutorialStep();
+        }
+
+        Assert.Equal(
+            [
+                (Text("GIMMICK_BELTCONVEYOR"), "0,1 1,1"),
+                (Text("GIMMICK_WARP"), "0,0 0,1 3,2 3,3"),
+                (Text("GIMMICK_MOAT"), "3,1 3,2"),
+            ],
+            cards);
+    }
+
+    [Fact]
     public void A_default_stage_has_no_tutorial()
     {
         foreach (var stageNo in (int[])[1, 2, 3, 6, 8])

@@ -33,8 +33,10 @@ public static partial class PuzzleStageSettingUtility
         BreedingFloor => stageSetting.BreedingFloorSetting.PositionList.Count,
         ObstaclePassThroughArea => stageSetting.ObstaclePassThroughAreaSetting.Positions.Count,
         UniqueSpawn => stageSetting.PieceSpawnSetting.SlotSpawnSettings.Count(spawn => spawn.HasUniqueSpawn),
-        DamageReleaseSlot or DamageReleasePassThroughSlot =>
+        DamageReleaseSlot or DamageReleasePassThroughSlot or BeltConveyor =>
             stageSetting.SlotSetting.InfoList.Count(cell => GetSlotGimmick(cell) == gimmickType),
+        Warp => stageSetting.WarpSetting.InfoList.Count,
+        Moat => stageSetting.MoatSetting.InfoList.Count,
         _ => GetAreas(stageSetting, gimmickType).Count,
     };
 
@@ -59,6 +61,7 @@ public static partial class PuzzleStageSettingUtility
     {
         PuzzleSlotType.DamageReleaseSlot or PuzzleSlotType.TransparentDamageReleaseSlot => DamageReleaseSlot,
         PuzzleSlotType.DamageReleasePassThroughSlot => DamageReleasePassThroughSlot,
+        PuzzleSlotType.BeltConveyor or PuzzleSlotType.TransparentBeltConveyor => BeltConveyor,
         _ => None,
     };
 

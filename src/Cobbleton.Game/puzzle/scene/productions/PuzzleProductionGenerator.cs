@@ -8,7 +8,7 @@ public sealed class PuzzleProductionGenerator : ReuseComponentGenerator<PuzzlePr
     public const string TEMPLATE_FOLDER = "Prefab/Puzzle/Production/Reuse/";
 
     /// <summary>Effects that play by the dozen, or together with another that has the sound.</summary>
-    private static readonly HashSet<PuzzleParticleType> IGNORE_SE_PARTICLE_TYPE_LIST =
+    internal static readonly HashSet<PuzzleParticleType> IGNORE_SE_PARTICLE_TYPE_LIST =
     [
         PuzzleParticleType.VanishPieceParticle,
         PuzzleParticleType.ArrivedBasicPieceProductionParticle,

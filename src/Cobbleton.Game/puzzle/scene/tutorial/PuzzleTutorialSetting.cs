@@ -55,9 +55,25 @@ public sealed partial record PuzzleTutorialSetting(
     public sealed record GimmickSetting(PuzzleEtcGimmickType GimmickType, string Picture)
         : Card($"UI_PUZZLE_TUTORIAL_GIMMICK_{GimmickType.ToString().ToUpperInvariant()}", Picture)
     {
-        protected override bool IsOn(PuzzleStage stage, PuzzleSlot slot) => GimmickType == PuzzleEtcGimmickType.HiddenFloor
-            ? stage.Setting.HiddenSetting.HiddenFloorSettingList.Exists(floor => floor.Position == slot.Position)
-            : stage.Setting.SlotSetting.InfoList.Exists(cell =>
-                cell.Position == slot.Position && PuzzleStageSettingUtility.InRangeEtcGimmick(stage.Setting, cell, GimmickType));
+        protected override bool IsOn(PuzzleStage stage, PuzzleSlot slot)
+        {
+            var (setting, position) = (stage.Setting, slot.Position);
+            return GimmickType switch
+            {
+                PuzzleEtcGimmickType.HiddenFloor =>
+                    setting.HiddenSetting.HiddenFloorSettingList.Exists(floor => floor.Position == position),
+                PuzzleEtcGimmickType.BeltConveyor => setting.SlotSetting.GetSlotInfo(position)?.SlotType
+                    is PuzzleSlotType.BeltConveyor or PuzzleSlotType.TransparentBeltConveyor,
+
+                // A whirlpool lies on the edge between its own cell and the one that pieces sink from or drop into.
+                PuzzleEtcGimmickType.Warp => setting.WarpSetting.InfoList.Exists(warp =>
+                    position == warp.EntrancePosition || position == warp.EntrancePosition + GridPoint.Up
+                    || position == warp.ExitPosition || position == warp.ExitPosition + GridPoint.Down),
+                PuzzleEtcGimmickType.Moat =>
+                    setting.MoatSetting.InfoList.Exists(moat => position == moat.SlotPositionA || position == moat.SlotPositionB),
+                _ => setting.SlotSetting.InfoList.Exists(cell =>
+                    cell.Position == position && PuzzleStageSettingUtility.InRangeEtcGimmick(setting, cell, GimmickType)),
+            };
+        }
     }
 }

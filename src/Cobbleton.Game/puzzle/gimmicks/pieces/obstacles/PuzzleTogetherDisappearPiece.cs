@@ -3,6 +3,8 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>A lantern. The first hit lights it; it stays until all lanterns of the stage are lit.</summary>
 public sealed class PuzzleTogetherDisappearPiece : PuzzlePiece, IAffectedToAdjacentMatchPuzzleObject, IReceiveDamagePuzzleObject
 {
+    private const string LIGHT_SOUND = "SE/LightTogetherDisappearPiece";
+
     private static readonly AnimationClip FloatAway = new AnimationClip(0.55f)
         .MoveY(PieceClips.BODY, (0, 0), (0.1f, -0.05f), (0.55f, 0.7f, Curve.InQuad))
         .Scale(PieceClips.BODY, (0, 1), (0.15f, 1.15f), (0.55f, 0.8f))
@@ -72,6 +74,7 @@ public sealed class PuzzleTogetherDisappearPiece : PuzzlePiece, IAffectedToAdjac
         }
 
         SetChanged(true);
+        SEManager.Instance.Play(LIGHT_SOUND);
         PlayAnimation(AnimationKey.CHANGE, () => FinishChangeAnimation(callback));
     }
 

@@ -3,6 +3,9 @@ namespace Cobbleton.Game.Puzzle;
 /// <summary>The lanterns of a stage, which leave together once the last one is lit.</summary>
 public sealed class PuzzleTogetherDisappearPieceSet(PuzzleStage stage)
 {
+    /// <summary>Played once for the whole group: each lantern's own effect is silent.</summary>
+    private const string DISAPPEAR_SOUND = "SE/DisappearTogetherDisappearPieces";
+
     private readonly OrderedDictionary<PuzzleSlot, PuzzleTogetherDisappearPiece> _pieceDict = [];
     private bool _isTogetherDisappear;
 
@@ -48,6 +51,7 @@ public sealed class PuzzleTogetherDisappearPieceSet(PuzzleStage stage)
     private void BeginTogetherDisappear()
     {
         _isTogetherDisappear = IsDisappearing = true;
+        SEManager.Instance.Play(DISAPPEAR_SOUND);
         CallbackJoin.ForEach(_pieceDict.Values, (piece, gone) => piece.Disappear(gone), FinishTogetherDisappear);
     }
 
