@@ -63,6 +63,59 @@ public sealed class RankingEventTests : EventTest
     }
 
     [Fact]
+    public void A_saved_league_that_the_tables_lack_plays_in_the_first_league_and_moves_on_from_it()
+    {
+        Game.VisitHome();
+        Join();
+        LeaguesFrom(1);
+        Assert.Equal(0, Ranking.LeagueId);
+
+        Game.ClickButton("RankingEventButton");
+        var list = Game.AwaitWindow<RankingEventWindow>().View.List;
+        Game.Run(1);
+        Assert.True(list.Count > 1);
+        Assert.Contains(StringMasterData.Get("UI_RANKING_LEAGUE_1"), InterfaceProbe.VisibleTexts());
+        Press<RankingEventWindow>("CloseButton");
+
+        FinishEvent();
+        Game.DismissUpTo<RankingEventLeagueChangeWindow>();
+        Assert.Contains(Ranking.LeagueId, new[] { 1, 2 });
+    }
+
+    [Theory]
+    [InlineData(1, 3, 2)]
+    [InlineData(1, 4, 1)]
+    [InlineData(2, 3, 2)]
+    [InlineData(2, 5, 1)]
+    [InlineData(3, 1, 3)]
+    [InlineData(3, 40, 3)]
+    [InlineData(4, 5, 4)]
+    public void A_final_order_moves_within_the_limits_and_a_limit_of_0_is_none(int league, int order, int expected)
+    {
+        var leagues = LeaguesFrom(1);
+        var master = MasterDataAccessor.RankingEventMasterData.GetCurrentEvent(ServerTime.UnixTimeNow)!;
+
+        Assert.Equal(expected, RankingEventDataAccessor.FindLeagueAfter(leagues.Find(league)!, master, order).LeagueId);
+    }
+
+    /// <summary>Four leagues: the first and the last have one limit, the third none and is open only from the next event on.</summary>
+    private static RankingEventLeagueMasterData LeaguesFrom(int first)
+    {
+        var closedUntil = MasterDataAccessor.RankingEventMasterData.GetCurrentEvent(ServerTime.UnixTimeNow)!.EventId + 1;
+        return MasterDataAccessor.Override<RankingEventLeagueMasterData>(Enumerable.Range(0, 4).Select(rung =>
+            new RankingEventLeagueMasterInfo
+            {
+                LeagueId = first + rung,
+                NextLeagueId = rung < 3 ? first + rung + 1 : RankingEventLeagueMasterInfo.NullLeagueId,
+                PrevLeagueId = rung > 0 ? first + rung - 1 : RankingEventLeagueMasterInfo.NullLeagueId,
+                UpLimit = rung < 2 ? 3 : 0,
+                DownLimit = rung is 1 or 3 ? 5 : 0,
+                NameKey = $"UI_RANKING_LEAGUE_{first + rung}",
+                ConditionEventId = rung == 2 ? closedUntil : 0,
+            }));
+    }
+
+    [Fact]
     public void Extra_stages_score_and_a_place_below_the_shown_rows_is_still_rewarded_once()
     {
         JoinExtra();

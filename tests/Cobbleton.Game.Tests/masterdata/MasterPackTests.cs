@@ -65,6 +65,10 @@ public sealed class MasterPackTests
     [InlineData("shop.tsv", "iap_id\ncoins", 2, "no product 'coins'")]
     [InlineData("daily_bonus_item.tsv", "id;items\na;HEART*2, HAERT", 2, "no item 'HAERT'")]
     [InlineData("shops.tsv", "iap_id", 0, "no table 'shops'")]
+    [InlineData("ranking_event_league.tsv", "league_id_int\n1", 2, "first league must be 0")]
+    [InlineData("season_event_reward.tsv", "id;group_id;level;required_point\na;1;1;10", 2, "begin with level 0")]
+    [InlineData("quota_event_reward.tsv", "id;group_id;goal_count\na;1;5", 2, "at least two milestones")]
+    [InlineData("quota_event_reward.tsv", "id;group_id;goal_count\na;1;5\nb;1;5", 3, "above the 5")]
     public void Mistake_is_reported_with_file_and_line(string file, string text, int line, string problem)
     {
         var context = Context(("master/version.txt", "1"), ("master/const/a.tsv", "key\nlives"), ($"master/{file}", text));

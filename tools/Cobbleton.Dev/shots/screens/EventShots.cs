@@ -27,8 +27,9 @@ public static class EventShots
         Of("quota-clear", QuotaClear),
         Of("ranking-start", game => Qualified(game, goals: 1)),
         Of("ranking", game => InRanking(game, goals: 5)),
-        Of("ranking-finished", Finished),
-        Of("ranking-league", Finished, "CloseButton", "RewardDialog/OkButton"),
+        Of("ranking-finished", game => Finished(game, goals: 11)),
+        Of("ranking-league", game => Finished(game, goals: 11), "CloseButton", "RewardDialog/OkButton"),
+        Of("ranking-league-stay", StayedInLeague),
         Of("extra-start", ExtraStart),
         Of("extra", ExtraStart, "RankingButton"),
         Of("season-start", game => Greeting<SeasonEventIntroductionWindow>(game, day: 0)),
@@ -41,6 +42,7 @@ public static class EventShots
             "ticket-result",
             game => SeasonWindow(game, 0),
             "GoldTicketButton", "PurchaseButton", "OkButton", "PracticeStore/ConfirmButton"),
+        Of("ticket-reserved", AskedToUseReservation),
     ];
 
     private static Shot Of(string name, Action<DevGame> arrange, params string[] buttons) => new(name, game =>
@@ -112,10 +114,28 @@ public static class EventShots
         return game;
     }
 
-    private static void Finished(DevGame game)
+    private static void Finished(DevGame game, int goals)
     {
-        InRanking(game, goals: 11).AdvanceTo(Ranking.CurrentEventMaster!.FinishedAt);
+        InRanking(game, goals).AdvanceTo(Ranking.CurrentEventMaster!.FinishedAt);
         game.VisitHome<RankingEventWindow>();
+    }
+
+    /// <summary>A player who only just qualified finishes far from the top, whatever the rivals did.</summary>
+    private static void StayedInLeague(DevGame game)
+    {
+        Finished(game, goals: 1);
+        game.ClickButton("CloseButton");
+        game.DismissUpTo<RankingEventLeagueChangeWindow>();
+    }
+
+    /// <summary>The question comes a moment after the purchase window has closed.</summary>
+    private static void AskedToUseReservation(DevGame game)
+    {
+        SeasonWindow(game, 0, isReserved: true);
+        game.ClickButton("GoldTicketButton");
+        game.Run(0.6f);
+        game.ClickButton($"{nameof(GoldTicketPurchaseWindow)}/CloseButton");
+        game.Run(1.5f);
     }
 
     private static void ExtraStart(DevGame game)
@@ -124,13 +144,18 @@ public static class EventShots
         game.VisitHome<ExtraRankingEventStartWindow>();
     }
 
-    private static void SeasonWindow(DevGame game, int points, bool hasTicket = false)
+    private static void SeasonWindow(DevGame game, int points, bool hasTicket = false, bool isReserved = false)
     {
         game.VisitHome();
         Season.AddScore(points);
         if (hasTicket)
         {
             Season.ActivateGoldTicket();
+        }
+
+        if (isReserved)
+        {
+            Season.ReserveGoldTicket();
         }
 
         game.ClickButton(nameof(SeasonEventButton));

@@ -11,6 +11,7 @@ internal sealed class EventRules : IMasterRule
     {
         CheckTexts(tables);
         CheckGroups(tables);
+        CheckStarts(tables);
         tables.Require<RankingEventMasterInfo>(row => row.EventKey == $"{row.EventId}", NUMBERS_DIFFER);
         tables.Require<ExtraRankingMasterInfo>(row => row.EventKey == $"{row.EventId}", NUMBERS_DIFFER);
 
@@ -21,6 +22,44 @@ internal sealed class EventRules : IMasterRule
             row => [row.NextLeagueId, row.PrevLeagueId],
             id => !RankingEventLeagueMasterInfo.IsValidLeague(id) || leagues.Contains(id));
     }
+
+    // A new save stands in league 0 at level 0 with no points and no quota, so the tables must begin there.
+    private static void CheckStarts(MasterTables tables)
+    {
+        if (tables.Rows<RankingEventLeagueMasterInfo>().FirstOrDefault() is { Record.LeagueId: not 0 } first)
+        {
+            Report(tables, first, "the first league must be 0, in which every player starts");
+        }
+
+        foreach (var track in tables.Rows<SeasonEventRewardMasterInfo>().GroupBy(row => row.Record.GroupId))
+        {
+            if (track.First() is { Record: not { Level: 0, RequiredPoint: 0 } } start)
+            {
+                Report(tables, start, "a season's levels must begin with level 0 at required_point 0");
+            }
+        }
+
+        tables.Require<SeasonEventMasterInfo>(row => row.RequiredBonusScore > 0, "required_bonus_score must be above 0");
+
+        foreach (var milestones in tables.Rows<QuotaEventRewardMasterInfo>().GroupBy(row => row.Record.GroupId))
+        {
+            if (milestones.Count() < 2)
+            {
+                Report(tables, milestones.First(), "a quota event needs at least two milestones");
+            }
+
+            foreach (var (before, after) in milestones.Zip(milestones.Skip(1)))
+            {
+                if (after.Record.GoalCount <= before.Record.GoalCount)
+                {
+                    Report(tables, after, $"goal_count must be above the {before.Record.GoalCount} of the milestone before");
+                }
+            }
+        }
+    }
+
+    private static void Report<T>(MasterTables tables, MasterRow<T> row, string problem)
+        where T : IMasterData => tables.Context.Report(row.File.Error(row.Line, problem));
 
     private static void CheckTexts(MasterTables tables)
     {
