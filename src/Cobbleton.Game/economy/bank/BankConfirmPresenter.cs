@@ -1,5 +1,3 @@
-using Cobbleton.Game.Network;
-
 namespace Cobbleton.Game.Economy;
 
 /// <summary>Reads the bank once, on opening; only the time and the price are refreshed afterwards.</summary>

@@ -1,4 +1,3 @@
-using Cobbleton.Game.App;
 using Cobbleton.Game.Network;
 
 namespace Cobbleton.Game.Home;

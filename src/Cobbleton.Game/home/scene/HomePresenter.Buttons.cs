@@ -1,5 +1,4 @@
 using Cobbleton.Game.App;
-using Cobbleton.Game.Network;
 using Cobbleton.Game.Puzzle;
 
 namespace Cobbleton.Game.Home;
