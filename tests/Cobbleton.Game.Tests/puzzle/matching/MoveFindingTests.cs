@@ -21,6 +21,16 @@ public sealed class MoveFindingTests
     }
 
     [Theory]
+    [InlineData("R O+moss O", 2)]
+    [InlineData("R O+cage1 O+mist", null)]
+    [InlineData("O+chain O", 1)]
+    public void A_definition_offers_a_tap_only_on_a_special_piece_that_no_gimmick_touches(string rows, int? x)
+    {
+        var hint = MoveablePieceChecker.GetBoosterHintInfoByStageSetting(TestPlay.Define(5, rows));
+        Assert.Equal(x, hint?.TriggerPiecePosition.X);
+    }
+
+    [Theory]
     [InlineData(". . . . . .\n. . . . . .\n. . . . . .\n. . . . . .", "colors red green blue yellow")]
     [InlineData(". . . .\n. R R .\n. . . .", "")]
     [InlineData("m m m m m\nm m m m m\nm m m m m\nm m m m m", "m = moss\ncolors red green blue yellow")]

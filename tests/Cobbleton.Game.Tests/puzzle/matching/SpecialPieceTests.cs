@@ -102,6 +102,20 @@ public sealed class SpecialPieceTests
     }
 
     [Fact]
+    public void A_changer_fires_its_bombs_from_the_top_row_down_and_makes_none_under_a_block()
+    {
+        using var play = TestPlay.Start(5, "R G R+chain G\n* O G R");
+        List<GridPoint> fired = [];
+        PuzzleBombPlayer.Played += (position, _) =>
+            fired.Add(play.Stage.SlotSet.Slots.First(slot => slot.Node.Position == position).Position);
+
+        play.Swap((0, 0), (1, 0)).Game.Run(1.5f);
+
+        // Red is as frequent as green and comes later; the red under the chain only wears the chain down.
+        Assert.Equal([(0, 1), (1, 0), (3, 0)], fired);
+    }
+
+    [Fact]
     public void A_flight_that_starts_on_a_locked_rocket_leaves_it_in_sight()
     {
         using var play = TestPlay.Start(5, "R V G");

@@ -41,11 +41,18 @@ public static class MoveablePieceChecker
             ? new PuzzleHintInfo(found.Position)
             : null;
 
+    /// <summary>
+    /// A tap on the first special piece of a definition that stands clear of every gimmick, floors beneath it included, so
+    /// that the stage-start colouring still lays out a swap where the only special pieces stand on gimmicks.
+    /// </summary>
     public static PuzzleHintInfo? GetBoosterHintInfoByStageSetting(PuzzleStageSetting stageSetting)
     {
         var ignoreSet = PuzzleMatchIgnoreSet.Create(stageSetting);
         var found = stageSetting.SlotSetting.InfoList.Find(info =>
-            PuzzlePieceUtility.IsBooster(info.PieceInfoSet.TopPieceType) && !IsCovered(stageSetting, ignoreSet, info));
+            PuzzlePieceUtility.IsBooster(info.PieceInfoSet.TopPieceType)
+            && !ignoreSet.Contains(info.Position)
+            && !Enum.GetValues<PuzzleEtcGimmickType>()
+                .Any(type => PuzzleStageSettingUtility.InRangeEtcGimmick(stageSetting, info, type)));
         return found is null ? null : new PuzzleHintInfo(found.Position);
     }
 
