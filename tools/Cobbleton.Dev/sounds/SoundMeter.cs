@@ -39,7 +39,11 @@ public sealed record SoundLevels(
         return product / Math.Max(Math.Sqrt(a.Sum(x => x * x) * b.Sum(y => y * y)), 1e-12);
     }
 
-    private static double[] Centred(double[] values) => [.. values.Select(value => value - values.Average())];
+    private static double[] Centred(double[] values)
+    {
+        var mean = values.Average();
+        return [.. values.Select(value => value - mean)];
+    }
 }
 
 /// <summary>Reads the synthesised sounds that the game ships, the islands' downloads included.</summary>
