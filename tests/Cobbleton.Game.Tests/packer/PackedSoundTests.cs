@@ -1,8 +1,9 @@
-using System.Runtime.InteropServices;
 using System.Text.RegularExpressions;
 using Cobbleton.Dev;
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
 using Cobbleton.Game.Puzzle;
+using Cobbleton.Game.UI;
 using Cobbleton.Runtime;
 
 namespace Cobbleton.Game.Tests.Packer;
@@ -17,39 +18,45 @@ public sealed class PackedSoundTests : IDisposable
     public void Dispose() => _game.Dispose();
 
     [Fact]
-    public void Music_is_evenly_loud_unclipped_and_loops_without_a_click() => Assert.All(Addresses("BGM/"), address =>
+    public void Music_is_evenly_loud_unclipped_and_loops_without_a_click() => Assert.All(Music(), music =>
     {
-        var (clip, samples) = Load(address);
-        Assert.InRange(clip.Duration, 30, 60);
-        Assert.InRange(Loudness(samples), -26, -23);
-        Assert.InRange(Peak(samples), 0.1, 0.75);
-
-        // A click is a kink: the seam may bend the wave no more than the second around it does.
-        var around = samples[^32000..].Concat(samples[..32000]).Where((_, i) => i % clip.Channels == 0).ToArray();
-        var bends = Enumerable.Range(1, around.Length - 2).Select(i => Math.Abs(around[i - 1] - 2 * around[i] + around[i + 1]))
-            .ToList();
-        var seam = around.Length / 2 - 2;
-        Assert.True(bends.GetRange(seam, 2).Max() <= bends.Where((_, i) => Math.Abs(i - seam) > 4).Max());
+        Assert.InRange(music.Duration, 30, 60);
+        Assert.InRange(music.RmsDb, -26, -23);
+        Assert.InRange(music.PeakDb, -20, -2.5);
+        Assert.InRange(music.SeamBend, 0, 1);
     });
 
     [Fact]
-    public void Effects_are_short_soft_and_begin_and_end_in_silence() => Assert.All(Addresses("SE/"), address =>
+    public void No_two_pieces_of_music_are_one_tune()
     {
-        var (clip, samples) = Load(address);
-        Assert.InRange(clip.Duration, 0.05, 4);
-        Assert.InRange(samples.Chunk(clip.SampleRate / 10 * clip.Channels).Max(Loudness), -35, -14);
-        Assert.InRange(Peak(samples), 0.02, 0.75);
-        Assert.InRange(Peak([samples[0], samples[^1]]), 0, 0.002);
+        var music = Music();
+        var pairs = music.SelectMany((a, i) => music.Skip(i + 1).Select(b => (a.Address, b.Address, Likeness: a.Likeness(b))));
+        Assert.All(pairs, pair => Assert.InRange(pair.Likeness, -1, 0.5));
+    }
+
+    [Fact]
+    public void Effects_are_short_soft_and_begin_and_end_in_silence() => Assert.All(Addresses(AssetAddressUtility.PrefixSe), address =>
+    {
+        var sound = SoundMeter.Measure(_game, address);
+        Assert.InRange(sound.Duration, 0.05, 4);
+        Assert.InRange(sound.LoudestMomentDb, -35, -14);
+        Assert.InRange(sound.PeakDb, -34, -2.5);
+        Assert.InRange(sound.Edges, 0, 0.002);
     });
 
     [Fact]
     public void Every_sound_that_code_or_content_names_exists()
     {
-        var named = new[] { "src", "content" }
+        var written = new[] { "src", "content" }
             .SelectMany(
                 folder => Directory.EnumerateFiles(Path.Combine(Repository.Root, folder), "*", SearchOption.AllDirectories))
             .Where(path => Path.GetExtension(path) is ".cs" or ".rig" or ".tsv" or ".txt")
             .SelectMany(path => Regex.Matches(File.ReadAllText(path), @"\b(SE|BGM)/\w+(?![\w{])").Select(match => match.Value));
+        var puzzleMusic =
+            from difficulty in Enum.GetValues<PuzzleDifficultyType>()
+            from number in Enumerable.Range(1, AudioSetting.Entity.GetPuzzleBGMMaxNo(difficulty))
+            select AssetAddressUtility.BgmNameToAddress(PuzzleBGMDeterminer.GetBGMName(difficulty, number));
+        var islandMusic = MasterDataAccessor.AreaMasterData.All.Select(area => area.BGMAddress);
 
         // Board effects sound under their own names, unless they are kept silent; a tulip bed or puffer pool sounds its
         // vanish once for all its cells.
@@ -59,8 +66,11 @@ public sealed class PackedSoundTests : IDisposable
                     or PuzzleParticleType.VanishConnectedSharedEnduranceAreParticle)
             .Select(effect => AssetAddressUtility.SeNameToAddress(effect.ToString()));
 
-        Assert.Empty(named.Concat(namedAfterEffects).Except(AssetSystem.Locations!.Keys));
+        Assert.Empty(written.Concat(puzzleMusic).Concat(islandMusic).Concat(namedAfterEffects).Except(AssetSystem.Locations!.Keys));
     }
+
+    private List<SoundLevels> Music() =>
+        [.. Addresses(AssetAddressUtility.PrefixBgm).Select(address => SoundMeter.Measure(_game, address))];
 
     private static List<string> Addresses(string prefix)
     {
@@ -68,16 +78,5 @@ public sealed class PackedSoundTests : IDisposable
             AssetAddressUtility.LocationMap!.Keys.Where(address => address.StartsWith(prefix, StringComparison.Ordinal)).ToList();
         Assert.NotEmpty(addresses);
         return addresses;
-    }
-
-    private static double Loudness(short[] samples) =>
-        10 * Math.Log10(samples.Average(sample => (double)sample * sample) / (1 << 30));
-
-    private static double Peak(short[] samples) => Math.Max(samples.Max(), -samples.Min()) / 32768.0;
-
-    private (AudioClip Clip, short[] Samples) Load(string address)
-    {
-        var clip = _game.Await(_game.Call(() => AssetSystem.LoadAsync<AudioClip>(address).Task));
-        return (clip, MemoryMarshal.Cast<byte, short>(clip.ReadSamples()).ToArray());
     }
 }

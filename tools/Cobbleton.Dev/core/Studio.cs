@@ -69,6 +69,10 @@ public sealed class Studio : IDisposable
             GraphicsDevice.SetRenderTarget(null);
             target.GetData(picture.Pixels);
             ReleaseRenderer();
+
+            // The graphics device frees the textures and targets disposed above only when it presents a frame; a run
+            // of photographs that never presents would keep every one of them.
+            GraphicsDevice.Present();
             return picture;
         }
     }
