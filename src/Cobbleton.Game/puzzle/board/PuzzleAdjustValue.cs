@@ -8,17 +8,18 @@ public sealed class PuzzleAdjustValue : SingletonComponent<PuzzleAdjustValue>
     private static readonly Curve Swinging = Curve.Lines((0, 0.02f), (0.6f, 1));
     private static readonly Curve Unchanged = Curve.Constant(1);
 
-    public float HintWait { get; } = 2.5f;
+    /// <summary>The rest before a hint, and the pause between two showings of it.</summary>
+    public float HintWait { get; } = 1.5f;
 
     public float HintTweenTime { get; } = 1.2f;
 
     /// <summary>Two nudges that end at rest.</summary>
     public Curve HintTweenSpanAnimationCurve { get; } = Curve.Through((0, 0), (0.2f, 1), (0.4f, 0), (0.6f, 1), (0.8f, 0), (1, 0));
 
-    public float HintTweenScaleRate { get; } = 1.12f;
+    public float HintTweenScaleRate { get; } = 1.1f;
 
     /// <summary>In cells.</summary>
-    public float HintTweenPositionRate { get; } = 0.16f;
+    public float HintTweenPositionRate { get; } = 0.1f;
 
     public float HintReturnTweenTime { get; } = 0.2f;
 

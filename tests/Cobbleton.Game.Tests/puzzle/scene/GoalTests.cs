@@ -49,6 +49,26 @@ public sealed class GoalTests
     }
 
     [Fact]
+    public void The_summary_ticks_a_goal_whose_figures_are_all_done()
+    {
+        using var play = TestPlay.Start(moves: 5, "R R starfish", "goal juice\ngoal starfish");
+        var summary = PuzzleRemainingGoalUISet.Build();
+        Scenes.Root.AddChild(Kit.Screen(Orders.SCENE, summary).Node);
+
+        // More juice may still be spilled, yet what the stage has asked for so far is done.
+        play.Goals.AddGoalTargetCount(PuzzleGoalType.WeakFloor, 2, 1);
+        play.Goals.AdvanceProgress(PuzzleGoalType.WeakFloor, 2);
+        summary.Init(play.Goals);
+        play.Game.Step();
+
+        var marks = summary.Node.Children.Select(row => (Shows(row, "ClearedMark"), Shows(row, "MissMark")));
+        Assert.Equal([(true, false), (false, true)], marks);
+        Assert.Equal(["0/1"], InterfaceProbe.VisibleTexts());
+
+        static bool Shows(Node row, string mark) => row.FindChildRecursively(mark)!.IsActiveInHierarchy;
+    }
+
+    [Fact]
     public void Ranking_points_rise_from_the_board_and_stop_counting_at_the_clear()
     {
         using var play = TestPlay.Start(moves: 5, "R H R - - - - R O");

@@ -12,7 +12,7 @@ public sealed class PlayScreenTests : PuzzleSceneTest
         Enter(moves: 9, DISTANT_GOAL);
         var slots = Play.Stage.SlotSet;
 
-        Game.RunUntil(() => slots.Any(slot => slot.Node.LocalScale.X > 1.1f), maxSeconds: 4);
+        Game.RunUntil(() => slots.Any(slot => slot.Node.LocalScale.X > 1.05f), maxSeconds: 4);
         Play.MakeHintedMove();
         Play.Settle();
 

@@ -27,8 +27,11 @@ public sealed class PuzzleRemainingGoalUI : PuzzleGoalUI
     {
         // Targets that appeared during play may have pushed the count beyond what it started at.
         var total = Math.Max(_originalNum, GoalInfo.Num);
-        var isCleared = GoalInfo.Num == 0 && GoalInfo.RemainingPotentialCount <= 0;
-        _progressText.Text = $"{total - GoalInfo.Num}/{total}";
+        var achieved = total - GoalInfo.Num;
+
+        // The mark agrees with the figures: a goal shown as all done gets the tick, even while more targets may appear.
+        var isCleared = achieved == total;
+        _progressText.Text = $"{achieved}/{total}";
         _progressText.Node.IsActive = _missMark.Node.IsActive = !isCleared;
         _clearedMark.Node.IsActive = isCleared;
     }

@@ -68,7 +68,8 @@ public sealed class PuzzleHeaderCharacter(HeaderPomkin character) : Component, P
 
         if (CurrentState == Mood.IDLE)
         {
-            ChangeState(RandomSource.Cosmetic.Range(0, 2) == 0 ? Mood.IDLE2 : Mood.IDLE3);
+            // The third idle comes a shade more often than the second: in 501 of 1000 draws.
+            ChangeState(RandomSource.Cosmetic.Range(0, 1000) <= 500 ? Mood.IDLE3 : Mood.IDLE2);
         }
         else
         {

@@ -55,19 +55,17 @@ public sealed class PuzzleUIPomkin : SingletonComponent<PuzzleUIPomkin>
     /// <summary>Warns, once, of what giving up would lose. False when there is nothing to lose or it has been said.</summary>
     public bool ShowPopUpIfNeeded(PuzzleScore score)
     {
-        if (IsPopUpShown)
+        // The list is brought up to date even when the warning is already up: what is at stake may have changed.
+        _itemContainer.ClearItems();
+        if (!PuzzleModeHandlerLocator.Handler.AddContinueConfirmContainer(_itemContainer, _title, _message, score)
+            || IsPopUpShown)
         {
             return false;
         }
 
-        _itemContainer.ClearItems();
-        _popUp.IsActive = PuzzleModeHandlerLocator.Handler.AddContinueConfirmContainer(_itemContainer, _title, _message, score);
-        if (IsPopUpShown)
-        {
-            _figure.PlayAnimation("shock", () => _figure.PlayLoopAnimation(Mood.WORRY));
-        }
-
-        return IsPopUpShown;
+        _popUp.IsActive = true;
+        _figure.PlayAnimation("shock", () => _figure.PlayLoopAnimation(Mood.WORRY));
+        return true;
     }
 
     public void HidePopUp()

@@ -148,9 +148,9 @@ public sealed class PuzzleTutorialPresenter(PuzzleTutorialView view, PuzzleSubIt
     private void Play(PuzzleSubItemType subItemType)
     {
         var items = UserDataAccessorManager.ItemPossessionNumDataAccessor;
-        if (items.GetSubItemNum(subItemType) <= 0)
+        if (items.GetSubItemNum(subItemType) is var owned and <= 0)
         {
-            items.AddSubItem(subItemType, 1);
+            items.AddSubItem(subItemType, 1 - owned);
             boosters.View.UpdateUI();
         }
 
