@@ -121,6 +121,23 @@ public sealed class AudioTests : IDisposable
         Assert.Equal(!carriesOn, BGMManager.Instance.IsFading());
     }
 
+    [Theory]
+    [InlineData(false, "BGM/PuzzleNormal")]
+    [InlineData(true, "BGM/IslandList")]
+    public void The_puzzle_music_starts_after_a_pause_unless_the_player_has_left_by_then(bool leaves, string track)
+    {
+        PuzzleSceneDriver.Prepare(_game, stageNo: 5);
+        _game.EnterScene(SceneNames.PUZZLE);
+        if (leaves)
+        {
+            _game.EnterScene(SceneNames.ISLAND_LIST);
+        }
+
+        _game.Run(AudioSetting.Entity.PuzzleStartBgmDelay + 1);
+
+        Assert.StartsWith(track, BGMManager.Instance.Players[0].CurrentAudioKey);
+    }
+
     private sealed class Speakers : IAudioOutput
     {
         private readonly List<Channel> _channels = [];
