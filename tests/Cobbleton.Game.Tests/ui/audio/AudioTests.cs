@@ -71,6 +71,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_cached_sound_starts_at_once_until_its_cache_is_cleared()
+    {
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsLoading());
+        _game.RunUntil(Effects.IsPlaying);
+        _game.Run(0.5f);
+
+        Effects.Stop();
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsPlaying() && !Effects.IsLoading());
+
+        Effects.Stop();
+        Effects.ClearSpecificCache(LONG_SOUND);
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsLoading());
+    }
+
+    [Fact]
     public void Music_fades_in_from_silence_and_once_faded_out_stays_silent_to_its_end()
     {
         var music = BGMManager.Instance;
