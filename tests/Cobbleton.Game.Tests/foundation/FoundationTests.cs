@@ -95,6 +95,31 @@ public sealed class FoundationTests : IDisposable
         Assert.Equal([4, 8, 1, 2], frame.Texture.Pixels.Chunk(Texture.BYTES_PER_PIXEL).Select(pixel => (int)pixel[0]));
     }
 
+    [Fact]
+    public void Digits_retire_from_the_front_come_back_in_that_order_and_sit_above_their_outline()
+    {
+        var digits = Enumerable.Range(0, 10).Select(_ => new Sprite(new Texture(1, 1, () => [0, 0, 0, 255]))).ToList();
+        var outline = Scenes.Root.AddChild("Outline", new SpriteRendererNo { SpriteList = digits });
+        var number = Scenes.Root.AddChild("Number", new SpriteRendererNo { SpriteList = digits, Outline = outline });
+        number.SetNo(123);
+        var first = Shown(number);
+        var (one, two, three) = (first[0], first[1], first[2]);
+
+        number.SetText("7");
+        number.SetNo(-1);
+        Assert.Equal([(three, digits[7], 0f)], Shown(number).Select(it => (it, it.Sprite, it.Node.LocalPosition.X)));
+        number.ChangeLayout(SpriteRendererNo.LayoutType.Right);
+        number.SetText("45");
+        Assert.Equal([(three, -1f), (one, 0f)], Shown(number).Select(it => (it, it.Node.LocalPosition.X)).OrderBy(it => it.X));
+        Assert.False(two.Node.IsActive);
+
+        number.ChangeSortingOrder(10);
+        Assert.Equal((11, 10), (Shown(number)[0].SortingOrder, Shown(outline)[0].SortingOrder));
+
+        static List<SpriteRenderer> Shown(SpriteRendererNo no) =>
+            [.. no.Node.Children.Where(child => child.IsActive).Select(child => child.Get<SpriteRenderer>())];
+    }
+
     private sealed class Counter : SingletonComponent<Counter>
     {
         public int Inits { get; private set; }

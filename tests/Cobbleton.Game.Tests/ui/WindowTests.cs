@@ -88,6 +88,28 @@ public sealed class WindowTests : IDisposable
     }
 
     [Theory]
+    [InlineData(DialogBox.OK_CANCEL_TEMPLATE, true, "cancel")]
+    [InlineData(DialogBox.OK_TEMPLATE, true, "ok")]
+    [InlineData(DialogBox.OK_TEMPLATE, false, null)]
+    public void The_back_key_cancels_a_dialog_that_can_be_cancelled_and_otherwise_answers_ok_if_allowed(
+        string template, bool canInvokeOk, string? answer)
+    {
+        var dialog = Templates.Instantiate<DialogBox>(template);
+        dialog.OnOk = () => _log.Add("ok");
+        dialog.OnCancel = () => _log.Add("cancel");
+        dialog.CanInvokeOkByBackKey = canInvokeOk;
+        _scene.PushCanvas(dialog);
+        _game.Run(0.5f);
+
+        _game.PressBack();
+        _game.Run(0.5f);
+
+        Assert.Equal(answer is null ? [] : [answer], _log);
+        Assert.Equal(answer is null, Stack.IsTopCanvas(dialog));
+        Assert.Equal((answer == "ok", answer == "cancel"), (dialog.IsOkPushed, dialog.IsCancelPushed));
+    }
+
+    [Theory]
     [InlineData(false, new[] { "old closed", "popped" })]
     [InlineData(true, new[] { "popped" })]
     public void A_swap_gives_the_old_windows_place_to_the_new_one(bool disableCallbacks, string[] expected)

@@ -46,8 +46,15 @@ public static class BGMSwitcher
         }
         else if (SceneNavigator.CurrentSceneName == SceneNames.PUZZLE)
         {
-            _bgmManager.DelayMethod(
-                setting.PuzzleStartBgmDelay, () => _bgmManager.FadeIn(bgmAddress, setting.PuzzleStartBGMFadeInDuration));
+            // The wait outlives the scene, and a player who has left the stage by then must not take its track along.
+            var stage = Scenes.Lifetime;
+            _bgmManager.DelayMethod(setting.PuzzleStartBgmDelay, () =>
+            {
+                if (!stage.IsCancellationRequested)
+                {
+                    _bgmManager.FadeIn(bgmAddress, setting.PuzzleStartBGMFadeInDuration);
+                }
+            });
         }
         else
         {

@@ -46,9 +46,14 @@ public sealed class SEManager : AudioManager<SEManager>
         Action<AudioClip>? loadCallback = null,
         Action? finishCallback = null)
     {
-        if (address is null || !_audioClipCache.TryGetValue(address, out var cached))
+        if (string.IsNullOrEmpty(address))
         {
-            Action<AudioClip> keep = clip => _audioClipCache.TryAdd(address!, clip);
+            return;
+        }
+
+        if (!_audioClipCache.TryGetValue(address, out var cached))
+        {
+            Action<AudioClip> keep = clip => _audioClipCache.TryAdd(address, clip);
             Play(address, volumeRate, pitch, isLoop, priority, keep + loadCallback, finishCallback);
         }
         else if (GetVolume(address) is > 0 and var factor)

@@ -3,8 +3,8 @@ namespace Cobbleton.Game.UI;
 /// <summary>Shows toasts in the scene that carries it. Without one, the static operations do nothing.</summary>
 public sealed class SimpleMessageBoxManager : Component
 {
-    // Half the screen's width and 65 % of its height, in world units from its middle.
-    private static readonly Vector2 _defaultPosition = new(0, 0.15f * 13.34f);
+    // Half the screen's width and 65 % of its height: above the middle, where a toast covers little of what it is about.
+    private static readonly Vector2 _defaultPosition = Screen.ToWorld(Screen.Size * new Vector2(0.5f, 0.65f));
     private static SimpleMessageBoxManager? _instance;
 
     private SimpleMessageBoxPool _pool = null!;
@@ -20,7 +20,7 @@ public sealed class SimpleMessageBoxManager : Component
     public static void ShowMessageWithKey(string messageKey, Vector2 worldPos) =>
         _instance?.Show(StringMasterData.Get(messageKey), worldPos);
 
-    public void Show(string message) => Show(message, Node.Position + _defaultPosition);
+    public void Show(string message) => Show(message, _defaultPosition);
 
     public void Show(string message, Vector2 worldPos) => _pool.Rent().Show(message, worldPos, _pool);
 

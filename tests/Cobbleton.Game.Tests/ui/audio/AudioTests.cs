@@ -71,6 +71,24 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_cached_sound_starts_at_once_until_its_cache_is_cleared()
+    {
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsLoading());
+        _game.RunUntil(Effects.IsPlaying);
+        _game.Run(0.5f);
+
+        Effects.Stop();
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsPlaying() && !Effects.IsLoading());
+
+        Effects.Stop();
+        Effects.ClearSpecificCache(LONG_SOUND);
+        Effects.PlayWithCache(LONG_SOUND);
+        Assert.True(Effects.IsLoading());
+    }
+
+    [Fact]
     public void Music_fades_in_from_silence_and_once_faded_out_stays_silent_to_its_end()
     {
         var music = BGMManager.Instance;
@@ -119,6 +137,23 @@ public sealed class AudioTests : IDisposable
         _game.Step(2);
 
         Assert.Equal(!carriesOn, BGMManager.Instance.IsFading());
+    }
+
+    [Theory]
+    [InlineData(false, "BGM/PuzzleNormal")]
+    [InlineData(true, "BGM/IslandList")]
+    public void The_puzzle_music_starts_after_a_pause_unless_the_player_has_left_by_then(bool leaves, string track)
+    {
+        PuzzleSceneDriver.Prepare(_game, stageNo: 5);
+        _game.EnterScene(SceneNames.PUZZLE);
+        if (leaves)
+        {
+            _game.EnterScene(SceneNames.ISLAND_LIST);
+        }
+
+        _game.Run(AudioSetting.Entity.PuzzleStartBgmDelay + 1);
+
+        Assert.StartsWith(track, BGMManager.Instance.Players[0].CurrentAudioKey);
     }
 
     private sealed class Speakers : IAudioOutput
