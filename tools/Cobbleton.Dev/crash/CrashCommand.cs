@@ -81,9 +81,8 @@ internal sealed class CrashCommand : IDevCommand
         }
 
         Console.WriteLine($"{kills} kills (and {closings} orderly closings by the hand), {ledger.StatesSeen} saved states seen. "
-            + "The next start loaded the last save "
-            + $"{tally[Recovery.LastSave]} times, the one before {tally[Recovery.SaveBefore]} times, an older one "
-            + $"{tally[Recovery.OlderSave]} times and fresh data {tally[Recovery.FreshData]} times.");
+            + $"Next starts that loaded the last save: {tally[Recovery.LastSave]}, the one before: {tally[Recovery.SaveBefore]}, "
+            + $"an older one: {tally[Recovery.OlderSave]}, fresh data: {tally[Recovery.FreshData]}.");
         return tally[Recovery.OlderSave] + tally[Recovery.FreshData] == 0 ? 0 : 1;
     }
 
@@ -116,35 +115,41 @@ internal sealed class CrashCommand : IDevCommand
         var lifetime = TimeSpan.FromSeconds(random.NextDouble() * (atSave ? LONGEST_WAIT_FOR_A_SAVE_SECONDS : LONGEST_LIFE_SECONDS));
         using var game = new GameProcess(display: null, "--data", folder, "--seed", random.Next().ToString());
         using var saves = new FileSystemWatcher(folder, SaveFile.FILE_NAME + "*");
-        var killedAtSave = false;
+        // Set on the watcher's thread.
+        var killsAtSave = 0;
         saves.Created += (_, _) => KillAtSave();
         saves.Renamed += (_, _) => KillAtSave();
         saves.EnableRaisingEvents = atSave;
 
         var since = Stopwatch.StartNew();
         WindowHand? hand = null;
-        while (since.Elapsed < lifetime && !killedAtSave && !game.HasExited)
+        while (since.Elapsed < lifetime && !KilledAtSave() && !game.HasExited)
         {
             ledger.Watch();
-            if (game.Scene is not null)
+            if (game.Scene is { } scene && (hand ??= WindowHand.Find(game, map, random)) is { } found)
             {
-                hand ??= new WindowHand(game.Id, map, random);
-                hand.Act(game.Scene);
+                found.Act(scene);
             }
 
             Thread.Sleep(random.Next(PAUSE_BETWEEN_ACTS_MS));
         }
 
-        var scene = game.Scene;
-        var exited = game.HasExited;
+        var lastScene = game.Scene;
+        var exited = game.HasExited && !KilledAtSave();
         game.Kill();
-        return (exited ? null : killedAtSave ? "as it began a save" : $"after {since.Elapsed.TotalSeconds:0.0} s", scene);
+        if (exited && lastScene is null)
+        {
+            throw new UserErrorException($"The game did not start. {string.Join(' ', game.Errors)}");
+        }
+
+        return (exited ? null : KilledAtSave() ? "as it began a save" : $"after {since.Elapsed.TotalSeconds:0.0} s", lastScene);
+
+        bool KilledAtSave() => Volatile.Read(ref killsAtSave) > 0;
 
         void KillAtSave()
         {
-            if (!killedAtSave)
+            if (Interlocked.Increment(ref killsAtSave) == 1)
             {
-                killedAtSave = true;
                 Posix.Kill(game.Id);
             }
         }

@@ -16,25 +16,36 @@ internal sealed class WindowHand
     private readonly Letterbox _box;
     private int _step;
 
-    /// <exception cref="TimeoutException">The process shows no window.</exception>
-    public WindowHand(int processId, ControlMap map, Random random)
+    private WindowHand(string window, ControlMap map, Random random)
     {
-        (_map, _random) = (map, random);
+        (_window, _map, _random) = (window, map, random);
+        var geometry = Xdotool($"getwindowgeometry --shell {window}").Split('\n')
+            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
+        _box = Letterbox.Fit(int.Parse(geometry["WIDTH"], CultureInfo.InvariantCulture),
+            int.Parse(geometry["HEIGHT"], CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>Waits for the game's window; null when the game ends first.</summary>
+    /// <exception cref="TimeoutException">The game runs but shows no window.</exception>
+    public static WindowHand? Find(GameProcess game, ControlMap map, Random random)
+    {
         var since = Stopwatch.StartNew();
-        while ((_window = Xdotool($"search --onlyvisible --pid {processId}").Split('\n')[0]) == "")
+        while (!game.HasExited)
         {
+            if (Xdotool($"search --onlyvisible --pid {game.Id}").Split('\n')[0] is [_, ..] window)
+            {
+                return new WindowHand(window, map, random);
+            }
+
             if (since.Elapsed > _patience)
             {
-                throw new TimeoutException($"The game of process {processId} showed no window.");
+                throw new TimeoutException($"The game of process {game.Id} showed no window.");
             }
 
             Thread.Sleep(100);
         }
 
-        var geometry = Xdotool($"getwindowgeometry --shell {_window}").Split('\n')
-            .Select(line => line.Split('=')).Where(pair => pair.Length == 2).ToDictionary(pair => pair[0], pair => pair[1]);
-        _box = Letterbox.Fit(int.Parse(geometry["WIDTH"], CultureInfo.InvariantCulture),
-            int.Parse(geometry["HEIGHT"], CultureInfo.InvariantCulture));
+        return null;
     }
 
     /// <summary>One thing a player might do in that scene: mostly a control or a swap on the board, sometimes anything.</summary>
