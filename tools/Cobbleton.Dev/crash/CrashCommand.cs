@@ -16,6 +16,7 @@ internal sealed class CrashCommand : IDevCommand
     private const double LONGEST_LIFE_SECONDS = 14;
     private const double LONGEST_WAIT_FOR_A_SAVE_SECONDS = 20;
     private const int PAUSE_BETWEEN_ACTS_MS = 120;
+    private const string ERROR_PREFIX = "error: ";
 
     private readonly Option<int> _kills = new("--kills") { Description = "How many times to kill the game.", HelpName = "N" };
     private readonly Option<string> _data = new("--data") { Description = "The data folder.", HelpName = "DIR", Required = true };
@@ -62,10 +63,16 @@ internal sealed class CrashCommand : IDevCommand
         using var ledger = new SaveLedger(folder);
         var tally = Enum.GetValues<Recovery>().ToDictionary(recovery => recovery, _ => 0);
         Console.WriteLine($"Starting from {ledger.Latest}.");
-        var closings = 0;
+        var (closings, reportedErrors) = (0, 0);
         for (var kill = 1; kill <= kills;)
         {
-            var (moment, scene) = KillOnce(folder, map, ledger, random);
+            var (moment, scene, errors) = KillOnce(folder, map, ledger, random);
+            foreach (var error in errors)
+            {
+                Console.WriteLine($"      the game reported {error}");
+            }
+
+            reportedErrors += errors.Length;
             var (recovery, progress) = ledger.CheckNextStart();
             if (moment is null)
             {
@@ -82,8 +89,9 @@ internal sealed class CrashCommand : IDevCommand
 
         Console.WriteLine($"{kills} kills (and {closings} orderly closings by the hand), {ledger.StatesSeen} saved states seen. "
             + $"Next starts that loaded the last save: {tally[Recovery.LastSave]}, the one before: {tally[Recovery.SaveBefore]}, "
-            + $"an older one: {tally[Recovery.OlderSave]}, fresh data: {tally[Recovery.FreshData]}.");
-        return tally[Recovery.OlderSave] + tally[Recovery.FreshData] == 0 ? 0 : 1;
+            + $"an older one: {tally[Recovery.OlderSave]}, fresh data: {tally[Recovery.FreshData]}. "
+            + $"Errors the game reported: {reportedErrors}.");
+        return tally[Recovery.OlderSave] + tally[Recovery.FreshData] + reportedErrors == 0 ? 0 : 1;
     }
 
     private static string Describe(Recovery recovery) => recovery switch
@@ -108,8 +116,8 @@ internal sealed class CrashCommand : IDevCommand
     }
 
     /// <summary>One start of the game, played at random until its moment comes: a time, or the next save it begins.</summary>
-    /// <returns>No moment when the game closed before it.</returns>
-    private static (string? Moment, string? Scene) KillOnce(string folder, ControlMap map, SaveLedger ledger, Random random)
+    /// <returns>No moment when the game closed before it. The errors are the first line of each.</returns>
+    private static (string? Moment, string? Scene, string[] Errors) KillOnce(string folder, ControlMap map, SaveLedger ledger, Random random)
     {
         var atSave = random.Next(3) == 0;
         var lifetime = TimeSpan.FromSeconds(random.NextDouble() * (atSave ? LONGEST_WAIT_FOR_A_SAVE_SECONDS : LONGEST_LIFE_SECONDS));
@@ -142,7 +150,8 @@ internal sealed class CrashCommand : IDevCommand
             throw new UserErrorException($"The game did not start. {string.Join(' ', game.Errors)}");
         }
 
-        return (exited ? null : KilledAtSave() ? "as it began a save" : $"after {since.Elapsed.TotalSeconds:0.0} s", lastScene);
+        var moment = exited ? null : KilledAtSave() ? "as it began a save" : $"after {since.Elapsed.TotalSeconds:0.0} s";
+        return (moment, lastScene, [.. game.Errors.Where(line => line.StartsWith(ERROR_PREFIX, StringComparison.Ordinal))]);
 
         bool KilledAtSave() => Volatile.Read(ref killsAtSave) > 0;
 
