@@ -33,6 +33,13 @@ public sealed class GameProcess : IDisposable
     /// <summary>The lines of its standard error so far.</summary>
     public IReadOnlyCollection<string> Errors => _errors;
 
+    public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
+
+    /// <summary>The scene it drew last; null before the first.</summary>
+    public string? Scene { get; private set; }
+
     /// <summary>Whether a scene of that name is first drawn within the time, skipping those before it.</summary>
     public bool TryAwaitScene(string name, TimeSpan timeout)
     {
@@ -70,11 +77,17 @@ public sealed class GameProcess : IDisposable
         return _process.ExitCode;
     }
 
-    /// <summary>Kills the game if it is still running.</summary>
-    public void Dispose()
+    /// <summary>Ends it at once, as a power cut or the system's task manager does, without a chance to save.</summary>
+    public void Kill()
     {
         _process.Kill();
         _process.WaitForExit();
+    }
+
+    /// <summary>Kills the game if it is still running.</summary>
+    public void Dispose()
+    {
+        Kill();
         _process.Dispose();
         _scenes.Dispose();
     }
@@ -87,7 +100,8 @@ public sealed class GameProcess : IDisposable
         }
         else if (line.StartsWith(SCENE_PREFIX, StringComparison.Ordinal))
         {
-            _scenes.Add(line[SCENE_PREFIX.Length..]);
+            Scene = line[SCENE_PREFIX.Length..];
+            _scenes.Add(Scene);
         }
     }
 

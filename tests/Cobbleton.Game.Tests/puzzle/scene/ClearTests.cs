@@ -1,5 +1,6 @@
 using Cobbleton.Game.App;
 using Cobbleton.Game.Events;
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.Tests.Network;
 using Cobbleton.Game.UI;
@@ -290,5 +291,27 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.StartsWith("POST /event_ranking/update", server.Requests.First());
         Assert.Equal(STAGE_NO + 1, Saved().Stage);
         Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
+    }
+
+    [Fact]
+    public void A_clear_on_a_full_disk_says_so_at_home_and_is_saved_once_there_is_room()
+    {
+        var fullDisk = Path.Combine(Game.World.DataFolder, SaveFile.FILE_NAME + ".tmp");
+        var diskFull = StringMasterData.Get("UI_DIALOG_SAVE_FAIL_DISK");
+        Enter(moves: 1, WINNING_GOAL);
+        File.CreateSymbolicLink(fullDisk, "/dev/full");
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+        Play.TapScreen();
+        Game.RunUntil(() => InterfaceProbe.VisibleTexts().Contains(diskFull), what: "the disk-full dialog");
+        Game.ClickButton("DialogBox/OkButton");
+        Game.RunUntil(() => InterfaceProbe.VisibleTexts().Contains(diskFull), what: "the dialog again");
+        File.Delete(fullDisk);
+        Game.ClickButton("DialogBox/OkButton");
+        ReachHome();
+
+        KillAndRestart();
+        Assert.Equal(STAGE_NO + 1, Saved().Stage);
     }
 }
