@@ -80,7 +80,8 @@ internal static class KitShots
             Kit.PointerHand().At(90, -130),
             Kit.SpeechBubble("API_ERROR_NETWORK").At(0, 90),
             Kit.Banner(TITLE).At(0, 420),
-            Kit.Panel("ui/panel", 280, 150, Kit.Highlight(), Kit.Tag(TITLE).At(Anchor.Top)).At(-170, -450),
+            Kit.Panel("ui/panel", 280, 150, Kit.Highlight(), Kit.Icon("icons/chest", 100).At(0, -8), Kit.Tag(TITLE).At(Anchor.Top))
+                .At(-170, -450),
             Kit.Panel("ui/panel_blue", 280, 150, Kit.Outlined(RETRY)).At(170, -450));
         focus.TargetPadding = new Vector2(50);
         focus.FocusUI(button.Node.Rect);

@@ -7,6 +7,8 @@ public sealed class PuzzleGoalProgressUI : PuzzleGoalUI
 {
     public const float WIDTH = 104;
 
+    private const float NARROW_ICON = 74;
+
     private static readonly AnimationClip Get = new AnimationClip(0.2f)
         .Scale("Icon", (0, 1), (0.06f, 1.22f, Curve.OutQuad), (0.2f, 1))
         .Scale("Count", (0, 1), (0.06f, 1.15f, Curve.OutQuad), (0.2f, 1));
@@ -28,10 +30,12 @@ public sealed class PuzzleGoalProgressUI : PuzzleGoalUI
             .As(counter);
     }
 
-    /// <summary>Puts the number under the picture, clear of the neighbours in a crowded row.</summary>
+    /// <summary>
+    /// Puts the number under a smaller picture, so that four counters in a row keep a gap between their pictures.
+    /// </summary>
     public void Narrow()
     {
-        GoalIcon.At(0, 18);
+        GoalIcon.Sized(NARROW_ICON, NARROW_ICON).At(0, 16);
         _currentNumText.AtMost(80).At(0, -42);
         _tick.At(0, -36);
     }
