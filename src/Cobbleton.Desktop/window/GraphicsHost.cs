@@ -37,6 +37,7 @@ public abstract class GraphicsHost : Xna.Game
         }
 
         ChooseDisplayServer();
+        NativeHeap.ReturnLargeBlocks();
         SoundDevice.StayQuietWithoutHardware();
         try
         {

@@ -102,7 +102,21 @@ public sealed class Texture
 
     public byte[] EncodeJpeg(int quality = 90) => Encode(SKEncodedImageFormat.Jpeg, quality);
 
-    public SKImage ToImage() => SKImage.FromPixelCopy(Info, Pixels);
+    /// <summary>
+    /// A copy for drawing with the CPU. Pixels decoded only for it are freed again: a snapshot of a scene would
+    /// otherwise leave every large picture in it decoded, beside its copy on the graphics card.
+    /// </summary>
+    public SKImage ToImage()
+    {
+        var wasLoaded = _pixels is not null;
+        var image = SKImage.FromPixelCopy(Info, Pixels);
+        if (!wasLoaded)
+        {
+            Trim();
+        }
+
+        return image;
+    }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)
     {

@@ -43,6 +43,30 @@ public sealed class DrawListTests : IDisposable
     }
 
     [Fact]
+    public void A_snapshot_frees_the_pixels_it_decoded_and_keeps_those_it_found_decoded()
+    {
+        var file = new Texture(2, 2).EncodePng();
+        int[] reads = [0, 0];
+        Texture[] pictures = [Encoded(0), Encoded(1)];
+        _ = pictures[1].Pixels;
+        foreach (var picture in pictures)
+        {
+            Scenes.Root.AddChild("Picture", new SpriteRenderer(new Sprite(picture)) { Size = Vector2.One });
+        }
+
+        Snapshot.Render(Scenes.Root);
+        Array.ForEach(pictures, picture => _ = picture.Pixels);
+
+        Assert.Equal([2, 1], reads);
+
+        Texture Encoded(int index) => Texture.FromEncoded(2, 2, () =>
+        {
+            reads[index]++;
+            return file;
+        });
+    }
+
+    [Fact]
     public void A_still_scene_allocates_nothing()
     {
         var group = Scenes.Root.AddChild("Group", new SortingGroup()).Node;

@@ -1,0 +1,26 @@
+using System.Runtime.InteropServices;
+
+namespace Cobbleton.Desktop;
+
+/// <summary>The C library's heap, from which a software graphics driver takes the memory of its textures.</summary>
+internal static partial class NativeHeap
+{
+    private const int M_MMAP_THRESHOLD = -3;
+    private const int LARGE_BLOCK_BYTES = 256 * 1024;
+
+    /// <summary>
+    /// Gives every large block a mapping of its own, which goes back to the system when the block is freed. Left alone,
+    /// the C library raises that bound to the largest block freed so far; texture-sized blocks then come from the heap,
+    /// whose holes it keeps, and the resident memory grew with every scene.
+    /// </summary>
+    public static void ReturnLargeBlocks()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = mallopt(M_MMAP_THRESHOLD, LARGE_BLOCK_BYTES);
+        }
+    }
+
+    [LibraryImport("libc")]
+    private static partial int mallopt(int parameter, int value);
+}
