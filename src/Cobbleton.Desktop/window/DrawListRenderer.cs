@@ -23,6 +23,8 @@ public sealed class DrawListRenderer : IDisposable
     private readonly RasterizerState _scissored = new() { CullMode = CullMode.None, ScissorTestEnable = true };
     private readonly BlendState _noColor = new() { ColorWriteChannels = ColorWriteChannels.None };
     private readonly Dictionary<(MaskMode Mode, int Id), DepthStencilState> _stencils = [];
+    private DynamicVertexBuffer? _vertexBuffer;
+    private DynamicIndexBuffer? _indexBuffer;
 
     public DrawListRenderer(GraphicsDevice device)
     {
@@ -43,9 +45,10 @@ public sealed class DrawListRenderer : IDisposable
         _device.Viewport = new Viewport(box.X, box.Y, box.Width, box.Height);
         _device.RasterizerState = _scissored;
         _device.SamplerStates[0] = SamplerState.LinearClamp;
+        Upload(list);
         foreach (var batch in list.Batches)
         {
-            Submit(list, batch, box);
+            Submit(batch, box);
         }
 
         _textures.EndFrame();
@@ -53,11 +56,38 @@ public sealed class DrawListRenderer : IDisposable
 
     public void Dispose()
     {
-        IDisposable[] owned = [_textures, _colorEffect, _maskEffect, _scissored, _noColor, .. _stencils.Values];
-        Array.ForEach(owned, resource => resource.Dispose());
+        IDisposable?[] owned = [_textures, _colorEffect, _maskEffect, _scissored, _noColor, _vertexBuffer, _indexBuffer, .. _stencils.Values];
+        Array.ForEach(owned, resource => resource?.Dispose());
     }
 
-    private void Submit(DrawList list, DrawBatch batch, Letterbox box)
+    // The whole list goes to the card in one copy a frame; drawing each batch from our own arrays instead
+    // has the driver scan that batch's indices and copy its vertices again on every draw.
+    private void Upload(DrawList list)
+    {
+        if (list.IndexCount == 0)
+        {
+            return;
+        }
+
+        if (_vertexBuffer is null || _vertexBuffer.VertexCount < list.VertexCount)
+        {
+            _vertexBuffer?.Dispose();
+            _vertexBuffer = new DynamicVertexBuffer(_device, _vertexLayout, list.Vertices.Length, BufferUsage.WriteOnly);
+        }
+
+        if (_indexBuffer is null || _indexBuffer.IndexCount < list.IndexCount)
+        {
+            _indexBuffer?.Dispose();
+            _indexBuffer = new DynamicIndexBuffer(_device, IndexElementSize.ThirtyTwoBits, list.Indices.Length, BufferUsage.WriteOnly);
+        }
+
+        _vertexBuffer.SetData(list.Vertices, 0, list.VertexCount, SetDataOptions.Discard);
+        _indexBuffer.SetData(list.Indices, 0, list.IndexCount, SetDataOptions.Discard);
+        _device.SetVertexBuffer(_vertexBuffer);
+        _device.Indices = _indexBuffer;
+    }
+
+    private void Submit(DrawBatch batch, Letterbox box)
     {
         var isMask = batch.MaskMode == MaskMode.Mask;
         var (x, y, width, height) = box.ToSurface(batch.Clip);
@@ -66,9 +96,7 @@ public sealed class DrawListRenderer : IDisposable
         _device.DepthStencilState = StencilFor(batch.MaskMode, batch.MaskId);
         _maskEffect.Texture = _colorEffect.Texture = _textures.Get(batch.Texture);
         (isMask ? (Effect)_maskEffect : _colorEffect).CurrentTechnique.Passes[0].Apply();
-        _device.DrawUserIndexedPrimitives(
-            PrimitiveType.TriangleList, list.Vertices, 0, list.VertexCount,
-            list.Indices, batch.FirstIndex, batch.IndexCount / 3, _vertexLayout);
+        _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
     }
 
     private DepthStencilState StencilFor(MaskMode mode, int id)

@@ -6,10 +6,12 @@ namespace Cobbleton.Runtime;
 public sealed class DrawList
 {
     private readonly DrawOrder _order = new();
+    private readonly BatchArranger _arranger = new();
     private readonly List<DrawBatch> _batches = [];
     private readonly List<int> _masks = [];
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
+    private int[] _drawnIndices = new int[6144];
     private (Rect Clip, MaskMode Mode) _current;
     private (Node? Scope, int Id) _writtenMask;
 
@@ -38,6 +40,7 @@ public sealed class DrawList
     {
         (VertexCount, IndexCount, _writtenMask) = (0, 0, default);
         _batches.Clear();
+        _arranger.Clear();
         _order.Collect(root, state);
         FindMasks();
         for (var i = 0; i < _order.Count; i++)
@@ -58,6 +61,9 @@ public sealed class DrawList
                 Draw(entry.Renderer, entry.State, MaskMode.None);
             }
         }
+
+        EnsureLength(ref _indices, IndexCount);
+        _arranger.Arrange(_vertices, _drawnIndices, _indices, _batches);
     }
 
     /// <summary>Adds the whole sprite stretched over <paramref name="rect"/>.</summary>
@@ -145,29 +151,16 @@ public sealed class DrawList
     private Span<Vertex> Reserve(Texture texture, int vertexCount, ReadOnlySpan<ushort> triangles)
     {
         EnsureLength(ref _vertices, VertexCount + vertexCount);
-        EnsureLength(ref _indices, IndexCount + triangles.Length);
-        ExtendBatch(texture, triangles.Length);
+        EnsureLength(ref _drawnIndices, IndexCount + triangles.Length);
+        var (clip, mode) = _current;
+        _arranger.Add(new DrawBatch(texture, clip, mode, mode == MaskMode.None ? 0 : _writtenMask.Id, IndexCount, triangles.Length));
         foreach (var index in triangles)
         {
-            _indices[IndexCount++] = VertexCount + index;
+            _drawnIndices[IndexCount++] = VertexCount + index;
         }
 
         VertexCount += vertexCount;
         return _vertices.AsSpan(VertexCount - vertexCount, vertexCount);
-    }
-
-    private void ExtendBatch(Texture texture, int indexCount)
-    {
-        var (clip, mode) = _current;
-        var maskId = mode == MaskMode.None ? 0 : _writtenMask.Id;
-        if (_batches is [.., var last] && last.Texture == texture && last.MaskMode == mode && last.MaskId == maskId && last.Clip == clip)
-        {
-            _batches[^1] = last with { IndexCount = last.IndexCount + indexCount };
-        }
-        else
-        {
-            _batches.Add(new DrawBatch(texture, clip, mode, maskId, IndexCount, indexCount));
-        }
     }
 
     private uint Pack(Color color)

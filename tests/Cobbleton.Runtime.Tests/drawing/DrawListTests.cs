@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cobbleton.Runtime.Tests;
 
 public sealed class DrawListTests : IDisposable
@@ -92,6 +94,26 @@ public sealed class DrawListTests : IDisposable
                 list.Build(_host.World.Root);
             }
         }
+    }
+
+    [Theory]
+    [InlineData(1.5f, 2, "a@0 a@3 b@1.5")]
+    [InlineData(0.5f, 3, "a@0 b@0.5 a@1")]
+    public void A_square_joins_an_earlier_batch_of_its_texture_when_nothing_drawn_since_overlaps_it(
+        float gap, int batchCount, string drawn)
+    {
+        var (a, b) = (new Sprite(new Texture(1, 1)), new Sprite(new Texture(1, 1)));
+        foreach (var (sprite, x) in new[] { (a, 0), (b, gap), (a, 2 * gap) })
+        {
+            Scenes.Root.AddChild("Square", new SpriteRenderer(sprite) { Size = Vector2.One }).Node.Position = new Vector2(x, 0);
+        }
+
+        var list = new DrawList();
+        list.Build(Scenes.Root);
+
+        var quads = list.Batches.ToArray().SelectMany(batch => list.Indices.Skip(batch.FirstIndex).Take(batch.IndexCount).Chunk(6)
+            .Select(quad => $"{(batch.Texture == a.Texture ? "a" : "b")}@{quad.Average(i => list.Vertices[i].Position.X).ToString(CultureInfo.InvariantCulture)}"));
+        Assert.Equal((batchCount, drawn), (list.Batches.Length, string.Join(' ', quads)));
     }
 
     private static SpriteRenderer Square(string name, Node? parent = null) =>
