@@ -5,8 +5,10 @@ namespace Cobbleton.Desktop;
 /// <summary>The C library's heap, from which a software graphics driver takes the memory of its textures.</summary>
 internal static partial class NativeHeap
 {
+    private const int M_TRIM_THRESHOLD = -1;
     private const int M_MMAP_THRESHOLD = -3;
     private const int LARGE_BLOCK_BYTES = 256 * 1024;
+    private const int KEPT_FREE_TOP_BYTES = 32 * 1024 * 1024;
 
     /// <summary>
     /// Gives every large block a mapping of its own, which goes back to the system when the block is freed. Left alone,
@@ -18,6 +20,11 @@ internal static partial class NativeHeap
         if (OperatingSystem.IsLinux())
         {
             _ = mallopt(M_MMAP_THRESHOLD, LARGE_BLOCK_BYTES);
+
+            // Setting the bound above also freezes the one past which a free hands the heap's top back to the system, at
+            // 128 KB. The driver builds each frame in several megabytes of small blocks and frees them at the next clear,
+            // so every frame gave that top back and faulted it in again, which made drawing three times as slow.
+            _ = mallopt(M_TRIM_THRESHOLD, KEPT_FREE_TOP_BYTES);
         }
     }
 
