@@ -75,6 +75,78 @@ public sealed class SkeletonTests : IDisposable
         Assert.False(second.IsComplete);
     }
 
+    [Fact]
+    public void A_figure_that_keeps_switching_loops_allocates_nothing_once_warm()
+    {
+        SwitchLoops(4);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SwitchLoops(200);
+
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        // Every other switch cuts; the rest fade, so that the entry faded from is kept until the fade is over.
+        void SwitchLoops(int count)
+        {
+            for (var cycle = 0; cycle < count; cycle++)
+            {
+                if (cycle % 2 == 0)
+                {
+                    _doll.State.ClearTrack(0);
+                }
+
+                _doll.State.Play(0, cycle % 3 == 0 ? "slide" : "idle", loop: true);
+                for (var step = 0; step < 30; step++)
+                {
+                    _doll.Update(1 / 20f);
+                }
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData("returned")]
+    [InlineData("looked up")]
+    [InlineData("raised")]
+    public void An_entry_that_a_caller_was_given_stays_replaced_however_the_track_goes_on(string givenBy)
+    {
+        var held = Give();
+        var heard = 0;
+        held.Event += (_, _) => heard++;
+        held.Completed += _ => heard++;
+        _doll.State.ClearTrack(0);
+        var (name, time) = (held.Animation?.Name, held.TrackTime);
+
+        for (var cycle = 0; cycle < 20; cycle++)
+        {
+            _doll.State.Play(0, cycle % 2 == 0 ? "slide" : "idle", loop: cycle % 3 > 0);
+            _doll.Update(0.7f);
+            _doll.Update(0.7f);
+        }
+
+        Assert.Equal((name, time, false, 0), (held.Animation?.Name, held.TrackTime, held.IsComplete, heard));
+        Assert.NotSame(held, _doll.State.GetCurrent(0));
+
+        TrackEntry Give()
+        {
+            switch (givenBy)
+            {
+                case "returned":
+                    return _doll.State.SetAnimation(0, "idle", loop: false);
+                case "looked up":
+                    _doll.State.Play(0, "slide", loop: false);
+                    return _doll.State.GetCurrent(0)!;
+                default:
+                    TrackEntry? raised = null;
+                    void Keep(TrackEntry entry, RigEvent moment) => raised = entry;
+                    _doll.State.Event += Keep;
+                    _doll.State.Play(0, "idle", loop: false);
+                    _doll.Update(0.1f);
+                    _doll.State.Event -= Keep;
+                    return raised!;
+            }
+        }
+    }
+
     [Theory]
     [InlineData(false, 50)]
     [InlineData(true, 0)]
@@ -91,6 +163,18 @@ public sealed class SkeletonTests : IDisposable
         _doll.Update(0.05f);
 
         Assert.Equal(expectedX, TextPackage.DrawnCentres()[0].X);
+    }
+
+    [Fact]
+    public void A_fade_keeps_what_it_fades_from_while_another_track_starts_afresh()
+    {
+        _doll.State.Play(0, "slide", loop: false);
+        _doll.Update(1);
+        _doll.State.Play(0, "idle", loop: true);
+        _doll.State.Play(1, "grin", loop: true);
+        _doll.Update(0.05f);
+
+        Assert.Equal(50, TextPackage.DrawnCentres()[0].X);
     }
 
     [Theory]

@@ -11,7 +11,6 @@ public sealed class HeaderPomkin : Component
 
     private readonly SkeletonAnimation _skeleton = new();
     private readonly HeaderPomkinParticle _particle = new();
-    private bool _hasEvents;
     private Routine? _animationRoutine;
 
     /// <summary>A square with the mascot in it, in the default skin and at rest.</summary>
@@ -37,20 +36,32 @@ public sealed class HeaderPomkin : Component
     public void ChangeSkin(CharacterSkinSetting setting)
     {
         _skeleton.Rig = setting.Skin;
-        _hasEvents = setting.Skin.HasEvents;
+        if (setting.Skin.HasEvents)
+        {
+            _skeleton.State.Event += PlayParticle;
+        }
+
         _particle.Initialize(setting.ParticleSettings);
     }
 
     public void PlayLoopAnimation(Key key) => PlayLoopAnimation(AnimationKey.CharacterAnimation.GetAnimationName(key));
 
-    public void PlayLoopAnimation(string animationName) => Start(animationName, isLoop: true);
+    /// <summary>Nobody waits on a loop, so the figure can switch between loops for ever without allocating.</summary>
+    public void PlayLoopAnimation(string animationName)
+    {
+        Stop();
+        _skeleton.State.Play(0, animationName, loop: true);
+    }
 
     public void PlayAnimation(Key key, Action? onCompleted = null) =>
         PlayAnimation(AnimationKey.CharacterAnimation.GetAnimationName(key), onCompleted);
 
     /// <summary>Plays once and keeps the last pose. If another animation replaces it, the callback never runs.</summary>
-    public void PlayAnimation(string animationName, Action? onCompleted = null) =>
-        _animationRoutine = StartRoutine(WaitForEnd(Start(animationName, isLoop: false), onCompleted));
+    public void PlayAnimation(string animationName, Action? onCompleted = null)
+    {
+        Stop();
+        _animationRoutine = StartRoutine(WaitForEnd(_skeleton.State.SetAnimation(0, animationName, loop: false), onCompleted));
+    }
 
     private static IEnumerator WaitForEnd(TrackEntry entry, Action? onCompleted)
     {
@@ -58,16 +69,12 @@ public sealed class HeaderPomkin : Component
         onCompleted?.Invoke();
     }
 
-    private TrackEntry Start(string animationName, bool isLoop)
+    private void PlayParticle(TrackEntry entry, RigEvent moment) => _particle.PlayParticle(moment.Name);
+
+    /// <summary>Empties the track, so that the next animation cuts in rather than fading from this one.</summary>
+    private void Stop()
     {
         StopRoutine(_animationRoutine);
-        _skeleton.State.SetEmptyAnimation(0);
-        var entry = _skeleton.State.SetAnimation(0, animationName, isLoop);
-        if (_hasEvents)
-        {
-            entry.Event += (_, moment) => _particle.PlayParticle(moment.Name);
-        }
-
-        return entry;
+        _skeleton.State.ClearTrack(0);
     }
 }

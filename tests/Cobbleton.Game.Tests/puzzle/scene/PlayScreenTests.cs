@@ -25,20 +25,24 @@ public sealed class PlayScreenTests : PuzzleSceneTest
     }
 
     [Fact]
-    public void The_resting_screen_allocates_nothing_in_most_frames()
+    public void The_resting_screen_allocates_nothing_while_the_mascot_goes_from_one_idle_to_the_next()
     {
         Enter(moves: 9, DISTANT_GOAL);
-        Game.Run(4);
+        var mascot = PuzzleHeaderAndFooterController.Instance.Header.Character;
+        Game.RunUntil(() => mascot.CurrentState != Mood.IDLE, maxSeconds: 11);
+        Game.RunUntil(() => mascot.CurrentState == Mood.IDLE, maxSeconds: 11);
 
-        var frames = Enumerable.Range(0, 300).Select(_ =>
+        var (changes, state) = (0, mascot.CurrentState);
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var frame = 0; frame < 40 * Time.TargetFrameRate; frame++)
         {
-            var before = GC.GetAllocatedBytesForCurrentThread();
             Game.Step();
-            return GC.GetAllocatedBytesForCurrentThread() - before;
-        }).ToList();
+            changes += mascot.CurrentState == state ? 0 : 1;
+            state = mascot.CurrentState;
+        }
 
-        Assert.InRange(frames.Count(bytes => bytes > 0), 0, 30);
-        Assert.InRange(frames.Average(), 0, 256);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.InRange(changes, 3, 8);
     }
 
     [Fact]
