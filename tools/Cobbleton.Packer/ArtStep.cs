@@ -7,6 +7,7 @@ namespace Cobbleton.Packer;
 
 /// <summary>
 /// Renders the drawings of each folder into an atlas: its pages, and an index that <see cref="SpriteAtlas"/> reads.
+/// Folders that <see cref="PageGroups"/> joins share their pages.
 /// </summary>
 internal sealed class ArtStep : IPackStep
 {
@@ -18,31 +19,53 @@ internal sealed class ArtStep : IPackStep
         var palette = new Palette(context.FindSource("art/palette.txt"));
         var shared = new SharedDefinitions(files[true]);
         var insertions = new Insertions(files.SelectMany(group => group), palette, shared);
+        var groups = new PageGroups(
+            context.FindSource(PageGroups.SOURCE_PATH), files[false].Select(file => file.Folder).ToHashSet());
         var images = new ConcurrentBag<SpriteImage>();
         context.ForEach(files[false], file => context.ForEach(
             new Drawing(file, palette, shared, insertions).Sprites(),
             sprite => images.Add(SpriteImage.Load(sprite, context.Cache, _codeVersion))));
-        context.ForEach(images.GroupBy(image => image.Source.File.Folder), folder => PackAtlas(context, folder));
+        context.ForEach(
+            images.GroupBy(image => groups.PageFolderOf(image.Source.File.Folder)),
+            group => PackPages(context, groups, group.Key, group));
     }
 
-    private void PackAtlas(PackContext context, IGrouping<string, SpriteImage> folder)
+    /// <summary>Arranges the sprites of one folder, or of a group of them, on pages, and writes each folder's index.</summary>
+    private void PackPages(PackContext context, PageGroups groups, string pageFolder, IEnumerable<SpriteImage> images)
     {
-        if (folder.GroupBy(image => image.Source.Name).FirstOrDefault(named => named.Count() > 1) is { } twins)
+        // In a fixed order, so that sprites of one height and name from different folders always lie alike.
+        var ordered = images.OrderBy(image => image.Source.File.Folder, StringComparer.Ordinal)
+            .ThenBy(image => image.Source.Name, StringComparer.Ordinal)
+            .ToList();
+        var indices = new Dictionary<string, StringBuilder>();
+        foreach (var folder in ordered.GroupBy(image => image.Source.File.Folder))
         {
-            throw twins.First().Source.File.Error(0, $"{twins.Last().Source.File.Path} also makes the sprite '{twins.Key}'");
+            if (folder.GroupBy(image => image.Source.Name).FirstOrDefault(named => named.Count() > 1) is { } twins)
+            {
+                throw twins.First().Source.File.Error(0, $"{twins.Last().Source.File.Path} also makes the sprite '{twins.Key}'");
+            }
+
+            indices[folder.Key] = new StringBuilder();
         }
 
-        var output = context.OutputFor(folder.First().Source.File);
-        var index = new StringBuilder();
-        foreach (var (number, page) in AtlasPage.Arrange(folder).Index())
+        var pages = AtlasPage.Arrange(ordered);
+        groups.CheckPageCount(pageFolder, pages.Count);
+        var output = context.OutputFor(ordered[0].Source.File);
+        foreach (var (number, page) in pages.Index())
         {
-            var pagePath = $"{folder.Key}/page{number}.png";
+            var pagePath = $"{pageFolder}/page{number}.png";
             output.Add(pagePath, page.ToPng(context.Cache, _codeVersion));
-            index.Append($"{pagePath} {page.Width} {page.Height}\n");
-            index.AppendJoin("", page.Entries.Select(entry => IndexLine(entry.Image, entry.Place)));
+            foreach (var entries in page.Entries.GroupBy(entry => entry.Image.Source.File.Folder))
+            {
+                indices[entries.Key].Append($"{pagePath} {page.Width} {page.Height}\n")
+                    .AppendJoin("", entries.Select(entry => IndexLine(entry.Image, entry.Place)));
+            }
         }
 
-        output.Add($"{folder.Key}/{SpriteAtlas.INDEX_NAME}", index.ToString());
+        foreach (var (folder, index) in indices)
+        {
+            output.Add($"{folder}/{SpriteAtlas.INDEX_NAME}", index.ToString());
+        }
     }
 
     /// <summary>In design pixels from the sprite's bottom-left corner.</summary>

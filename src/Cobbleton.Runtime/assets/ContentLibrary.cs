@@ -11,6 +11,9 @@ public sealed class ContentLibrary
     private readonly Dictionary<string, AudioClip?> _clips = [];
     private readonly EffectReader _effectReader;
 
+    // By path: atlases that name the same page draw from one texture, and so from one copy on the graphics card.
+    private readonly Dictionary<string, Texture> _pages = [];
+
     public ContentLibrary(IEnumerable<IResourcePackage> packages)
     {
         _packages = [.. packages];
@@ -41,7 +44,9 @@ public sealed class ContentLibrary
     public SpriteAtlas? FindAtlas(string name) => Remember(_atlases, name, static (library, name) =>
     {
         var path = $"{AssetPaths.PathOf("art", name)}/{SpriteAtlas.INDEX_NAME}";
-        return library.PackageOf(path) is { } package ? new SpriteAtlas(name, package, path) : null;
+        return library.PackageOf(path) is { } package
+            ? new SpriteAtlas(name, package, path, page => library.OpenPage(package, page))
+            : null;
     });
 
     public Sprite? FindSprite(string name) => Remember(_sprites, name, static (library, name) =>
@@ -74,6 +79,19 @@ public sealed class ContentLibrary
     internal Vector2? FindPartOffset(string name) =>
         name.Contains('.') ? FindAtlas(FolderOf(name))?.OffsetOf(Path.GetFileName(name)) : null;
 
+    private Texture OpenPage(IResourcePackage package, ContentLine page)
+    {
+        var (path, width, height) = (page[0], (int)page.ToNumber(page[1]), (int)page.ToNumber(page[2]));
+        if (!_pages.TryGetValue(path, out var texture))
+        {
+            _pages[path] = texture = Texture.FromEncoded(width, height, () => package.ReadBytes(path));
+        }
+
+        return texture.Size == new Vector2(width, height)
+            ? texture
+            : throw page.Error($"another atlas gives {path} the size {texture.Width}x{texture.Height}");
+    }
+
     private static string FolderOf(string name) => name[..Math.Max(0, name.LastIndexOf('/'))];
 
     private static void ForgetBundled<T>(Dictionary<string, T> known)
@@ -87,6 +105,7 @@ public sealed class ContentLibrary
     private void ForgetBundledContent()
     {
         ForgetBundled(_atlases);
+        ForgetBundled(_pages);
         ForgetBundled(_sprites);
         ForgetBundled(_rigs);
         ForgetBundled(_effects);

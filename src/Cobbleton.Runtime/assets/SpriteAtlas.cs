@@ -1,19 +1,22 @@
 namespace Cobbleton.Runtime;
 
-/// <summary>The sprites of one art folder. Its pages are decoded only when they are first drawn.</summary>
+/// <summary>
+/// The sprites of one art folder. Its pages are decoded only when they are first drawn, and may hold the sprites of
+/// other folders as well.
+/// </summary>
 public sealed class SpriteAtlas
 {
     public const string INDEX_NAME = "atlas.txt";
 
     private readonly Dictionary<string, (Sprite Sprite, Vector2 Offset)> _entries = [];
 
-    internal SpriteAtlas(string name, IResourcePackage package, string indexPath)
+    /// <param name="openPage">Gives the texture of a page line: its path, width and height.</param>
+    internal SpriteAtlas(string name, IResourcePackage package, string indexPath, Func<ContentLine, Texture> openPage)
     {
         Name = name;
         foreach (var (page, sprites) in ContentLine.Blocks(ContentLine.Parse(indexPath, package.ReadText(indexPath))))
         {
-            var texture =
-                Texture.FromEncoded((int)page.ToNumber(page[1]), (int)page.ToNumber(page[2]), () => package.ReadBytes(page[0]));
+            var texture = openPage(page);
             sprites.ForEach(line => _entries[line[0]] = (ReadSprite(line, texture), line.ToVector(line[5])));
         }
     }

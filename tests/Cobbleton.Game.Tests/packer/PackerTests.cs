@@ -81,6 +81,32 @@ public sealed class PackerTests : IDisposable
     }
 
     [Fact]
+    public void Folders_of_a_group_draw_from_one_texture_and_each_finds_only_its_own_sprites()
+    {
+        Write("art/pages.txt", "# Drawn together\nshared = t u\n");
+        Write("art/u/gem.svg", GEM.Replace("#00f", "#0f0"));
+        Write("art/v/gem.svg", GEM);
+        Pack();
+        var library = Library;
+
+        var (t, u) = (library.FindAtlas("t")!, library.FindAtlas("u")!);
+        Assert.Equal(["t/gem_ghost", "t/gem_red"], t.Sprites.Select(sprite => sprite.Name).Order());
+        Assert.Equal(["u/gem_ghost", "u/gem_red"], u.Sprites.Select(sprite => sprite.Name).Order());
+        Assert.Same(t.GetSprite("gem_red")!.Texture, u.GetSprite("gem_red")!.Texture);
+        Assert.NotSame(t.GetSprite("gem_red")!.Texture, library.FindSprite("v/gem_red")!.Texture);
+        Assert.NotEqual(t.GetSprite("gem_ghost")!.Region, u.GetSprite("gem_ghost")!.Region);
+        Assert.Equal([255, 0, 0, 255], CentreOf(u.GetSprite("gem_red")!));
+        Assert.Equal(255, CentreOf(u.GetSprite("gem_ghost")!)[1]);
+        Assert.True(library.Exists("art/shared/page0.png"));
+        Assert.False(library.Exists("art/t/page0.png") || library.Exists("art/u/page0.png"));
+
+        // Each too large to share a page with anything.
+        Write("art/t/wall.svg", """<svg viewBox="0 0 700 700"><rect width="700" height="700"/></svg>""");
+        Write("art/u/wall.svg", """<svg viewBox="0 0 700 700"><rect width="700" height="700"/></svg>""");
+        Assert.Contains("pages.txt(2): error PACK: the group needs 3 pages", Pack(expectedExitCode: 1));
+    }
+
+    [Fact]
     public void Only_what_changed_is_packed_again_and_what_was_removed_goes()
     {
         Write("data/old.txt", "old");
@@ -123,6 +149,9 @@ public sealed class PackerTests : IDisposable
     [InlineData("art/t/bad.svg", "<svg viewBox='0 0 9 9'>\n<path fill='{gone}'/></svg>", 2)]
     [InlineData("effects/bad.fx", "effect A\n  emitter a sprite=t/gone", 2)]
     [InlineData("rigs/bad.rig", "# A rig\ninclude gone", 2)]
+    [InlineData("art/pages.txt", "# Groups\nshared = t gone", 2)]
+    [InlineData("art/pages.txt", "shared = t\nmore = t", 2)]
+    [InlineData("art/pages.txt", "shared = t\nmore t", 2)]
     [InlineData("audio/SE/bad.score", "patch p partials=1:1\nsound A\n  section A C\n  tune p step=1 : C4 D4 E4 | F4", 4)]
     public void A_mistake_fails_the_packing_with_its_file_and_line(string path, string text, int line)
     {
