@@ -45,12 +45,18 @@ internal sealed class ArtStep : IPackStep
         output.Add($"{folder.Key}/{SpriteAtlas.INDEX_NAME}", index.ToString());
     }
 
+    /// <summary>In design pixels from the sprite's bottom-left corner.</summary>
+    private static string OpaqueField(SKRectI opaque, int height, Vector2 scale) => opaque.IsEmpty
+        ? ""
+        : $" {opaque.Left / scale.X},{(height - opaque.Bottom) / scale.Y},{opaque.Width / scale.X},{opaque.Height / scale.Y}";
+
     /// <summary>
-    /// Name, place on the page, then with y up: size, pivot as a fraction, border, and offset within its figure.
+    /// Name, place on the page, then with y up: size, pivot as a fraction, border, offset within its figure, and the
+    /// opaque rectangle if it has one.
     /// </summary>
     private static string IndexLine(SpriteImage image, SKPointI place)
     {
-        var (source, bounds, _) = image;
+        var (source, bounds, opaque, _) = image;
         var canvas = SpriteImage.CanvasSize(source);
         var scale = new Vector2(canvas.Width, canvas.Height) / source.Size;
         var size = new Vector2(bounds.Width, bounds.Height) / scale;
@@ -58,6 +64,6 @@ internal sealed class ArtStep : IPackStep
         var offset = source.Pivot - source.Origin;
         var border = source.Border;
         return $" {source.Name} {place.X},{place.Y},{bounds.Width},{bounds.Height} {size.X},{size.Y} {pivot.X},{1 - pivot.Y}"
-            + $" {border.X},{border.W},{border.Z},{border.Y} {offset.X},{-offset.Y}\n";
+            + $" {border.X},{border.W},{border.Z},{border.Y} {offset.X},{-offset.Y}{OpaqueField(opaque, bounds.Height, scale)}\n";
     }
 }

@@ -36,6 +36,9 @@ public sealed class SpriteAtlas
             Name = $"{Name}/{line[0]}",
             Pivot = line.ToVector(line[3]),
             Border = new Insets(border[0], border[1], border[2], border[3]),
+            Opaque = line.Words.Length > 6 && line.ToNumbers(line[6]) is [var x, var y, var width, var height]
+                ? new Rect(x, y, width, height)
+                : default,
         };
     }
 }

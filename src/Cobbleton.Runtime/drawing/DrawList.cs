@@ -9,11 +9,19 @@ public sealed class DrawList
     private readonly BatchArranger _arranger = new();
     private readonly List<DrawBatch> _batches = [];
     private readonly List<int> _masks = [];
+
+    // Opaque areas in the view, each with the position in the order of the renderer that covers it.
+    private readonly List<(Rect Area, int Position)> _occluders = [];
+
+    // Smaller occluders hide too little to pay for the quads cut around them.
+    private readonly float _leastOccluderArea = Screen.WorldRect.Width * Screen.WorldRect.Height / 16;
     private Vertex[] _vertices = new Vertex[4096];
     private int[] _indices = new int[6144];
     private int[] _drawnIndices = new int[6144];
     private (Rect Clip, MaskMode Mode) _current;
     private (Node? Scope, int Id) _writtenMask;
+    private int _position;
+    private int _firstOccluderAbove;
 
     /// <summary>Valid up to <see cref="VertexCount"/>.</summary>
     public Vertex[] Vertices => _vertices;
@@ -43,9 +51,16 @@ public sealed class DrawList
         _arranger.Clear();
         _order.Collect(root, state);
         FindMasks();
+        FindOccluders();
         for (var i = 0; i < _order.Count; i++)
         {
             ref readonly var entry = ref _order[i];
+            _position = i;
+            while (_firstOccluderAbove < _occluders.Count && _occluders[_firstOccluderAbove].Position <= i)
+            {
+                _firstOccluderAbove++;
+            }
+
             var mode = entry.Renderer.MaskMode == MaskMode.None ? entry.State.MaskMode : entry.Renderer.MaskMode;
             if (mode == MaskMode.Mask || entry.Renderer.Alpha <= 0)
             {
@@ -70,11 +85,75 @@ public sealed class DrawList
     public void AddSprite(Sprite sprite, Rect rect, Color color) =>
         AddQuad(sprite.Texture, rect, sprite.UvAt(Vector2.Zero), sprite.UvAt(Vector2.One), color);
 
-    public void AddQuad(Texture texture, Rect rect, Vector2 uvBottomLeft, Vector2 uvTopRight, Color color)
+    public void AddQuad(Texture texture, Rect rect, Vector2 uvBottomLeft, Vector2 uvTopRight, Color color) =>
+        AddUncovered(texture, rect, uvBottomLeft, uvTopRight, color, _firstOccluderAbove);
+
+    public void AddMesh(Texture texture, ReadOnlySpan<MeshVertex> mesh, ReadOnlySpan<ushort> triangles)
+    {
+        if (IsHidden(mesh))
+        {
+            return;
+        }
+
+        var vertices = Reserve(texture, mesh.Length, triangles);
+        for (var i = 0; i < mesh.Length; i++)
+        {
+            vertices[i] = new(Vector2.Transform(mesh[i].Position, Transform), Pack(mesh[i].Color), mesh[i].Uv);
+        }
+    }
+
+    /// <summary>Adds what the occluders from that one on leave of the quad, cutting it into up to four where one covers part of it.</summary>
+    private void AddUncovered(Texture texture, Rect rect, Vector2 uvBottomLeft, Vector2 uvTopRight, Color color, int firstOccluder)
     {
         var matrix = Transform;
-        if (!rect.Transform(matrix).Overlaps(_current.Clip))
+        var bounds = rect.Transform(matrix);
+        if (!bounds.Overlaps(_current.Clip))
         {
+            return;
+        }
+
+        for (var i = firstOccluder; _current.Mode != MaskMode.Mask && i < _occluders.Count; i++)
+        {
+            var area = _occluders[i].Area;
+            if (!area.Overlaps(bounds))
+            {
+                continue;
+            }
+
+            if (Covers(area, bounds))
+            {
+                return;
+            }
+
+            // Only a quad that stays upright is cut; a turned one is drawn whole unless it is wholly covered.
+            if (matrix.M12 != 0 || matrix.M21 != 0 || !Matrix3x2.Invert(matrix, out var toLocal))
+            {
+                continue;
+            }
+
+            var hidden = area.Transform(toLocal).Intersect(rect);
+            if (hidden.IsEmpty)
+            {
+                continue;
+            }
+
+            // Neighbouring parts share their corner points, so that no seam opens between them.
+            Vector2 low = rect.Min, high = rect.Max, hiddenLow = hidden.Min, hiddenHigh = hidden.Max;
+            Span<Rect> parts =
+            [
+                Rect.Between(low, new(high.X, hiddenLow.Y)),
+                Rect.Between(new(low.X, hiddenHigh.Y), high),
+                Rect.Between(new(low.X, hiddenLow.Y), new(hiddenLow.X, hiddenHigh.Y)),
+                Rect.Between(new(hiddenHigh.X, hiddenLow.Y), new(high.X, hiddenHigh.Y)),
+            ];
+            foreach (var part in parts)
+            {
+                if (!part.IsEmpty)
+                {
+                    AddUncovered(texture, part, UvAt(part.Min), UvAt(part.Max), color, i + 1);
+                }
+            }
+
             return;
         }
 
@@ -84,15 +163,38 @@ public sealed class DrawList
         vertices[1] = new(Vector2.Transform(new(rect.XMax, rect.Y), matrix), packed, new(uvTopRight.X, uvBottomLeft.Y));
         vertices[2] = new(Vector2.Transform(rect.Max, matrix), packed, uvTopRight);
         vertices[3] = new(Vector2.Transform(new(rect.X, rect.YMax), matrix), packed, new(uvBottomLeft.X, uvTopRight.Y));
+
+        Vector2 UvAt(Vector2 point) => uvBottomLeft + (point - rect.Min) / rect.Size * (uvTopRight - uvBottomLeft);
     }
 
-    public void AddMesh(Texture texture, ReadOnlySpan<MeshVertex> mesh, ReadOnlySpan<ushort> triangles)
+    private static bool Covers(Rect area, Rect bounds) =>
+        area.X <= bounds.X && area.Y <= bounds.Y && area.XMax >= bounds.XMax && area.YMax >= bounds.YMax;
+
+    /// <summary>Whether an occluder drawn later covers the whole mesh.</summary>
+    private bool IsHidden(ReadOnlySpan<MeshVertex> mesh)
     {
-        var vertices = Reserve(texture, mesh.Length, triangles);
-        for (var i = 0; i < mesh.Length; i++)
+        if (_current.Mode == MaskMode.Mask || _firstOccluderAbove == _occluders.Count || mesh.IsEmpty)
         {
-            vertices[i] = new(Vector2.Transform(mesh[i].Position, Transform), Pack(mesh[i].Color), mesh[i].Uv);
+            return false;
         }
+
+        var (low, high) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (var vertex in mesh)
+        {
+            var position = Vector2.Transform(vertex.Position, Transform);
+            (low, high) = (Vector2.Min(low, position), Vector2.Max(high, position));
+        }
+
+        var bounds = Rect.Between(low, high);
+        for (var i = _firstOccluderAbove; i < _occluders.Count; i++)
+        {
+            if (Covers(_occluders[i].Area, bounds))
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private static void EnsureLength<T>(ref T[] array, int length)
@@ -122,6 +224,51 @@ public sealed class DrawList
                 _masks.Add(i);
             }
         }
+    }
+
+    /// <summary>
+    /// Finds the renderers that cover part of the view with opaque pixels: drawn at full strength, upright, and
+    /// either unmasked or masked only from the outside by a scope that has no masks.
+    /// </summary>
+    private void FindOccluders()
+    {
+        _occluders.Clear();
+        _firstOccluderAbove = 0;
+        for (var i = 0; i < _order.Count; i++)
+        {
+            ref readonly var entry = ref _order[i];
+            var renderer = entry.Renderer;
+            var area = renderer.OpaqueArea(entry.State);
+            if (area.IsEmpty || renderer.IsAdditive || (renderer.Color * entry.State.Tint).A < 1)
+            {
+                continue;
+            }
+
+            var mode = renderer.MaskMode == MaskMode.None ? entry.State.MaskMode : renderer.MaskMode;
+            var isUnmasked = mode == MaskMode.None || (mode == MaskMode.VisibleOutside && !HasMasks(entry.State.MaskScope));
+            var matrix = renderer.Node.WorldMatrix * entry.State.View;
+            if (isUnmasked && matrix.M12 == 0 && matrix.M21 == 0)
+            {
+                var covered = area.Transform(matrix).Intersect(entry.State.Clip);
+                if (covered.Width * covered.Height >= _leastOccluderArea)
+                {
+                    _occluders.Add((covered, i));
+                }
+            }
+        }
+    }
+
+    private bool HasMasks(Node? scope)
+    {
+        foreach (var position in _masks)
+        {
+            if (_order[position].State.MaskScope == scope)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>Puts the scope's masks into the stencil unless they are there already; false when it has none.</summary>

@@ -17,6 +17,12 @@ public abstract class Renderer : Component
         set => Color = Color.WithAlpha(value);
     }
 
+    /// <summary>
+    /// A rectangle in the node's own space that this renderer covers with opaque pixels when drawn at full strength,
+    /// or empty. What lies under it is not drawn.
+    /// </summary>
+    protected internal virtual Rect OpaqueArea(in DrawState state) => default;
+
     /// <summary>Adds triangles in the node's own space; the list already carries this renderer's pose, colour and blending.</summary>
     protected internal abstract void Draw(DrawList list, in DrawState state);
 }

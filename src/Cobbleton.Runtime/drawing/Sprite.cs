@@ -22,6 +22,12 @@ public sealed record Sprite(Texture Texture, Rect Region, Vector2 Size)
     /// <summary>The edges that keep their size in sliced and tiled drawing, in design pixels.</summary>
     public Insets Border { get; init; }
 
+    /// <summary>
+    /// A part, in design pixels from the bottom-left corner, in which every texel is wholly opaque; empty when there is
+    /// none worth knowing. Whatever lies under it need not be drawn.
+    /// </summary>
+    public Rect Opaque { get; init; }
+
     public Vector2 WorldSize => Size / Screen.PIXELS_PER_UNIT;
 
     /// <summary>The texture coordinate of a point given from (0, 0) bottom left to (1, 1) top right.</summary>

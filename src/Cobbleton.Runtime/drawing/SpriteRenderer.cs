@@ -26,4 +26,20 @@ public sealed class SpriteRenderer(Sprite? sprite = null) : Renderer
         var size = Size ?? sprite.Size * state.PixelSize;
         list.AddSprite(sprite, new Rect(-sprite.Pivot * size, size), DrawMode, state.PixelSize);
     }
+
+    protected internal override Rect OpaqueArea(in DrawState state)
+    {
+        if (Sprite is not { Opaque.IsEmpty: false } sprite || DrawMode != SpriteDrawMode.Simple)
+        {
+            return default;
+        }
+
+        // A texel in from each edge, since filtering there mixes in the texels beside the opaque ones.
+        var texel = sprite.Size / sprite.Region.Size;
+        var opaque = new Rect(sprite.Opaque.Min + texel, sprite.Opaque.Size - 2 * texel);
+        var size = Size ?? sprite.Size * state.PixelSize;
+        var scale = size / sprite.Size;
+        var area = new Rect(-sprite.Pivot * size + opaque.Min * scale, opaque.Size * scale);
+        return FlipX ? area with { X = -area.XMax } : area;
+    }
 }

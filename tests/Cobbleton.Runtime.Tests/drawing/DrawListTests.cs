@@ -116,6 +116,93 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal((batchCount, drawn), (list.Batches.Length, string.Join(' ', quads)));
     }
 
+    [Fact]
+    public void An_opaque_sprite_leaves_out_what_lies_under_it_and_the_picture_stays_the_same()
+    {
+        var backdrop = Scenes.Root.AddChild("Backdrop", new SpriteRenderer(new Sprite(Gradient(8))) { Size = new Vector2(20) });
+        Scenes.Root.AddChild("Hidden", new SpriteRenderer(Sprite.White) { Size = Vector2.One }).Node.Position = new Vector2(0.5f, 0);
+        var turned = Scenes.Root.AddChild("Turned", new SpriteRenderer(Sprite.White) { Size = Vector2.One, Color = _blue }).Node;
+        (turned.Position, turned.Rotation) = (new Vector2(2, 0), 30);
+        var cover = Scenes.Root.AddChild("Cover", new SpriteRenderer(OpaqueSquare()) { Size = new Vector2(4), Color = _red });
+        var cut = Drawn(backdrop.Sprite!.Texture);
+        var squares = Drawn(Sprite.White.Texture);
+        var picture = Snapshot.Render(Scenes.Root);
+
+        cover.Alpha = 0.999f;
+        var uncut = Drawn(backdrop.Sprite.Texture);
+
+        // The cover is drawn a texel in from its edges, where the sampled texels could be clear.
+        var hidden = Rect.Around(Vector2.Zero, new Vector2(4 - 2 * 4f / 16));
+        Assert.Equal((1, 1), (squares.Count, uncut.Count));
+        Assert.Equal(20 * 20 - hidden.Width * hidden.Height, cut.Sum(quad => quad.Width * quad.Height), 3);
+        Assert.DoesNotContain(cut, quad => quad.Overlaps(hidden));
+        Assert.True(IsAlike(picture, Snapshot.Render(Scenes.Root)));
+    }
+
+    [Theory]
+    [InlineData("faint")]
+    [InlineData("additive")]
+    [InlineData("masked")]
+    [InlineData("below")]
+    [InlineData("turned")]
+    [InlineData("small")]
+    public void A_sprite_hides_nothing_unless_it_is_opaque_upright_unmasked_large_and_on_top(string kind)
+    {
+        var backdrop = Scenes.Root.AddChild("Backdrop", new SpriteRenderer(new Sprite(Gradient(8))) { Size = new Vector2(20) });
+        var cover = Scenes.Root.AddChild("Cover", new SpriteRenderer(OpaqueSquare()) { Size = new Vector2(kind == "small" ? 2 : 4) });
+        switch (kind)
+        {
+            case "faint": cover.Alpha = 0.5f; break;
+            case "additive": cover.IsAdditive = true; break;
+            case "masked": cover.MaskMode = MaskMode.VisibleInside; break;
+            case "below": cover.SortingOrder = -1; break;
+            case "turned": cover.Node.Rotation = 10; break;
+        }
+
+        Assert.Single(Drawn(backdrop.Sprite!.Texture));
+    }
+
+    [Theory]
+    [InlineData(new[] { "#..", "###", "##." }, 0, 1, 2, 2)]
+    [InlineData(new[] { "....", "####", "#..#" }, 0, 1, 4, 1)]
+    [InlineData(new[] { "...", "..." }, 0, 0, 0, 0)]
+    [InlineData(new[] { ".##", ".##", "###" }, 1, 0, 2, 3)]
+    public void The_largest_rectangle_of_passing_cells_is_found(string[] rows, int x, int y, int width, int height) =>
+        Assert.Equal(new Rect(x, y, width, height), LargestRectangle.Find(rows[0].Length, rows.Length, (column, row) => rows[row][column] == '#'));
+
+    /// <summary>The view rectangles of the quads drawn with that texture.</summary>
+    private static List<Rect> Drawn(Texture texture)
+    {
+        var list = new DrawList();
+        list.Build(Scenes.Root);
+        return [.. list.Batches.ToArray().Where(batch => batch.Texture == texture)
+            .SelectMany(batch => list.Indices.Skip(batch.FirstIndex).Take(batch.IndexCount).Chunk(6))
+            .Select(quad => Rect.Between(
+                quad.Select(i => list.Vertices[i].Position).Aggregate(Vector2.Min),
+                quad.Select(i => list.Vertices[i].Position).Aggregate(Vector2.Max)))];
+    }
+
+    private static Texture Gradient(int size)
+    {
+        var texture = new Texture(size, size);
+        for (var i = 0; i < size * size; i++)
+        {
+            texture.Pixels.AsSpan(i * Texture.BYTES_PER_PIXEL, Texture.BYTES_PER_PIXEL).Fill((byte)(i * 255 / (size * size)));
+        }
+
+        return texture;
+    }
+
+    private static Sprite OpaqueSquare()
+    {
+        var texture = new Texture(16, 16);
+        texture.Pixels.AsSpan().Fill(byte.MaxValue);
+        return new Sprite(texture) { Opaque = new Rect(0, 0, 16, 16) };
+    }
+
+    private static bool IsAlike(Texture one, Texture other) =>
+        one.Pixels.Zip(other.Pixels).All(pair => Math.Abs(pair.First - pair.Second) <= 2);
+
     private static SpriteRenderer Square(string name, Node? parent = null) =>
         (parent ?? Scenes.Root).AddChild(name, new SpriteRenderer(Sprite.White) { Size = Vector2.One });
 

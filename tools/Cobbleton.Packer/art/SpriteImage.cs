@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using Cobbleton.Runtime;
 using SkiaSharp;
 using Svg.Skia;
 
@@ -6,14 +7,22 @@ namespace Cobbleton.Packer;
 
 /// <summary>The rendered pixels of a sprite.</summary>
 /// <param name="Bounds">The area of the full canvas that the picture covers, in texture pixels.</param>
-internal sealed record SpriteImage(SpriteSource Source, SKRectI Bounds, byte[] Png)
+/// <param name="Opaque">
+/// Within the picture, the largest rectangle of wholly opaque pixels, or empty when that is too small to hide much of
+/// what lies behind.
+/// </param>
+internal sealed record SpriteImage(SpriteSource Source, SKRectI Bounds, SKRectI Opaque, byte[] Png)
 {
-    private const int HEADER_SIZE = 4 * sizeof(int);
+    private const int HEADER_SIZE = 2 * 4 * sizeof(int);
+
+    /// <summary>Of the picture's area, the least share that an opaque rectangle must cover to be worth recording.</summary>
+    private const float LEAST_OPAQUE_SHARE = 0.25f;
 
     public static SpriteImage Load(SpriteSource source, PackCache cache, string codeVersion)
     {
         var bytes = cache.GetOrCreate([codeVersion, source.Hash], () => Render(source));
-        return new SpriteImage(source, MemoryMarshal.Read<SKRectI>(bytes), bytes[HEADER_SIZE..]);
+        var header = MemoryMarshal.Cast<byte, SKRectI>(bytes.AsSpan(0, HEADER_SIZE));
+        return new SpriteImage(source, header[0], header[1], bytes[HEADER_SIZE..]);
     }
 
     public static SKSizeI CanvasSize(SpriteSource source) =>
@@ -41,7 +50,17 @@ internal sealed record SpriteImage(SpriteSource Source, SKRectI Bounds, byte[] P
         var bounds = source.IsPart ? VisibleBounds(bitmap) : SKRectI.Create(size);
         using var visible = new SKBitmap();
         bitmap.ExtractSubset(visible, bounds);
-        return [.. MemoryMarshal.AsBytes([bounds]), .. Encode(visible)];
+        using var picture = visible.Copy();
+        return [.. MemoryMarshal.AsBytes([bounds, OpaqueRectangle(picture)]), .. Encode(visible)];
+    }
+
+    private static SKRectI OpaqueRectangle(SKBitmap bitmap)
+    {
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan()).ToArray();
+        var opaque = LargestRectangle.Find(bitmap.Width, bitmap.Height, (x, y) => pixels[y * bitmap.Width + x] >> 24 == byte.MaxValue);
+        return opaque.Width * opaque.Height >= (float)bitmap.Width * bitmap.Height * LEAST_OPAQUE_SHARE
+            ? SKRectI.Create((int)opaque.X, (int)opaque.Y, (int)opaque.Width, (int)opaque.Height)
+            : SKRectI.Empty;
     }
 
     private static SKPicture Parse(SKSvg svg, SpriteSource source)

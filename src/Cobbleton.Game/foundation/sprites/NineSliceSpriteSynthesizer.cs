@@ -25,11 +25,23 @@ public abstract class NineSliceSpriteSynthesizer(int additionalSize)
         var cellTexels = parts.Count > 0 ? (int)parts[0].Part.Region.Width : spriteSize;
         var texels = cells * cellTexels;
         var texture = new Texture(texels.X, texels.Y, () => Paint(parts, texels, cellTexels));
-        return new Sprite(texture) { Size = cells.ToVector2() * spriteSize };
+        return new Sprite(texture) { Size = cells.ToVector2() * spriteSize, Opaque = Scale(OpaqueCells(parts, cells), spriteSize) };
     }
 
     /// <summary>The part for a cell, counted from the bottom left; null leaves it transparent.</summary>
     protected abstract Sprite? GetSprite(GridPoint slotPosition);
+
+    /// <summary>The largest rectangle of cells whose parts are wholly opaque, in cells from the bottom left.</summary>
+    private static Rect OpaqueCells(List<(GridPoint Cell, Sprite Part)> parts, GridPoint cells)
+    {
+        var opaque = parts.Where(placed => IsOpaque(placed.Part)).Select(placed => placed.Cell).ToHashSet();
+        return LargestRectangle.Find(cells.X, cells.Y, (x, y) => opaque.Contains(new GridPoint(x, y)));
+    }
+
+    private static Rect Scale(Rect cells, int spriteSize) => new(cells.Min * spriteSize, cells.Size * spriteSize);
+
+    private static bool IsOpaque(Sprite part) =>
+        part.Opaque is { X: <= 0, Y: <= 0 } area && area.Width >= part.Size.X && area.Height >= part.Size.Y;
 
     private static byte[] Paint(List<(GridPoint Cell, Sprite Part)> parts, GridPoint texels, int cellTexels)
     {
