@@ -11,6 +11,10 @@ public abstract class Component
     private bool _isCreated;
     private CancellationTokenSource? _lifetime;
 
+    protected Component() =>
+        DrawRoles = (this is Renderer ? DrawRoles.Renderer : 0) | (this is SortingGroup ? DrawRoles.SortingGroup : 0)
+            | (this is IDrawModifier ? DrawRoles.Modifier : 0);
+
     public Node Node => _node ?? throw new InvalidOperationException($"This {GetType().Name} is on no node yet.");
 
     /// <summary>Switches the per-frame hooks and drawing; routines go on regardless.</summary>
@@ -34,6 +38,8 @@ public abstract class Component
 
     /// <summary>Cancelled when the node is destroyed.</summary>
     public CancellationToken Lifetime => IsDestroyed ? new CancellationToken(canceled: true) : (_lifetime ??= new()).Token;
+
+    internal DrawRoles DrawRoles { get; }
 
     internal bool IsStarted { get; set; }
 

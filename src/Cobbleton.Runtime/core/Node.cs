@@ -59,6 +59,9 @@ public sealed partial class Node(string name = "")
     internal List<Node> ChildList => _children;
     internal List<Component> ComponentList => _components;
 
+    /// <summary>Those of all its components together, so that drawing can pass over the many nodes that draw nothing.</summary>
+    internal DrawRoles DrawRoles { get; private set; }
+
     /// <summary>Counts deactivations, so that a routine can tell that one happened since it began.</summary>
     internal int DeactivationCount { get; private set; }
 
@@ -121,6 +124,7 @@ public sealed partial class Node(string name = "")
     {
         component.AttachTo(this);
         _components.Add(component);
+        DrawRoles |= component.DrawRoles;
         component.Reconcile();
         return component;
     }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Cobbleton.Runtime;
@@ -44,9 +45,14 @@ public sealed class DrawOrder
             state.View = camera.View;
         }
 
-        foreach (var component in node.ComponentList)
+        if ((node.DrawRoles & (DrawRoles.SortingGroup | DrawRoles.Modifier)) == 0)
         {
-            if (component.Enabled)
+            return null;
+        }
+
+        foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
+        {
+            if (component.Enabled && component.DrawRoles != DrawRoles.None)
             {
                 group ??= component as SortingGroup;
                 (component as IDrawModifier)?.Modify(ref state);
@@ -56,8 +62,16 @@ public sealed class DrawOrder
         return group;
     }
 
-    private void Visit(Node node, DrawState state)
+    private void Visit(Node node, in DrawState inherited)
     {
+        // Most nodes only hold others or game logic; they pass on what they inherit untouched.
+        if (node.DrawRoles == DrawRoles.None && node.Alpha == 1 && node.Camera is null)
+        {
+            VisitChildren(node, inherited);
+            return;
+        }
+
+        var state = inherited;
         var group = Inherit(node, ref state);
         if (state.Tint.A <= 0 && !_includesFadedOut)
         {
@@ -66,14 +80,7 @@ public sealed class DrawOrder
 
         var first = _entries.Count;
         AddRenderers(node, state);
-        foreach (var child in node.ChildList)
-        {
-            if (child.IsActive)
-            {
-                Visit(child, state);
-            }
-        }
-
+        VisitChildren(node, state);
         if (group is not null)
         {
             Regroup(first, state.Layer ?? group.Layer, state.BaseOrder + group.SortingOrder);
@@ -81,12 +88,30 @@ public sealed class DrawOrder
         }
     }
 
+    private void VisitChildren(Node node, in DrawState state)
+    {
+        foreach (var child in CollectionsMarshal.AsSpan(node.ChildList))
+        {
+            if (child.IsActive)
+            {
+                Visit(child, state);
+            }
+        }
+    }
+
     private void AddRenderers(Node node, in DrawState state)
     {
-        foreach (var component in node.ComponentList)
+        if ((node.DrawRoles & DrawRoles.Renderer) == 0)
         {
-            if (component is Renderer { Enabled: true } renderer)
+            return;
+        }
+
+        foreach (var component in CollectionsMarshal.AsSpan(node.ComponentList))
+        {
+            if ((component.DrawRoles & DrawRoles.Renderer) != 0 && component.Enabled)
             {
+                // The role is that of its class, so the cast cannot fail.
+                var renderer = Unsafe.As<Renderer>(component);
                 _keys.Add(KeyOf(state.Layer ?? renderer.Layer, state.BaseOrder + renderer.SortingOrder, _entries.Count));
                 _entries.Add((renderer, state));
             }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Cobbleton.Runtime;
 
 /// <summary>Plays and draws an <see cref="Runtime.Effect"/> at its node, in the world or in the interface.</summary>
@@ -121,18 +123,19 @@ public sealed class ParticleSystem : Renderer
     {
         var scale = Effect?.Scale ?? 1;
         var toWorld = Matrix3x2.CreateScale(scale * state.PixelSize) * Node.WorldMatrix;
+        var toView = toWorld * state.View;
+        var area = (ShapeBounds.Center / scale, ShapeBounds.Size / scale);
         foreach (var stream in _streams)
         {
             var emitter = stream.Emitter;
             list.IsAdditive = IsAdditive || emitter.IsAdditive;
-            foreach (var particle in stream.Particles)
+            foreach (ref readonly var particle in CollectionsMarshal.AsSpan(stream.Particles))
             {
                 var age = (float)(_clock - particle.Birth);
                 if (age >= 0 && age < particle.Life)
                 {
-                    var placement = emitter.IsInWorld ? toWorld with { Translation = particle.Origin } : toWorld;
-                    var look = emitter.Evaluate(particle, age, (ShapeBounds.Center / scale, ShapeBounds.Size / scale));
-                    DrawParticle(list, emitter, look, placement * state.View);
+                    var placement = emitter.IsInWorld ? (toWorld with { Translation = particle.Origin }) * state.View : toView;
+                    DrawParticle(list, emitter, emitter.Evaluate(particle, age, area), placement);
                 }
             }
         }
