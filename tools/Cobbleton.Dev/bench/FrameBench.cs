@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Xna.Framework.Graphics;
+using Texture = Cobbleton.Runtime.Texture;
 using Xna = Microsoft.Xna.Framework;
 
 namespace Cobbleton.Dev;
@@ -25,11 +26,14 @@ internal sealed class FrameBench(Studio studio)
     /// <summary>The least a frame like ours could cost: one background and 400 piece-sized sprites in one batch.</summary>
     public List<double> MeasureBaseline()
     {
+        // Only the piece's own pixels: its page is shared with much else, which would swell the peak memory.
         var piece = Sprites.Get("pieces/red");
-        var region = new Xna.Rectangle((int)piece.Region.X, (int)piece.Region.Y, (int)piece.Region.Width, (int)piece.Region.Height);
-        using var texture = new Texture2D(studio.Device, piece.Texture.Width, piece.Texture.Height);
+        var region = new Xna.Rectangle(0, 0, (int)piece.Region.Width, (int)piece.Region.Height);
+        var page = new Xna.Rectangle((int)piece.Region.X, (int)piece.Region.Y, region.Width, region.Height);
+        using var texture = new Texture2D(studio.Device, region.Width, region.Height);
         using var batch = new SpriteBatch(studio.Device);
-        texture.SetData(piece.Texture.Pixels);
+        texture.SetData(PixelsOf(piece.Texture, page));
+        piece.Texture.Trim();
         return [.. Enumerable.Range(0, WARM_UP_FRAMES).Select(frame => Time(() => Draw(frame)))];
 
         void Draw(int frame)
@@ -67,6 +71,19 @@ internal sealed class FrameBench(Studio studio)
         }
 
         return (frames[WARM_UP_FRAMES..], MeasureIdleBytes(game));
+    }
+
+    private static byte[] PixelsOf(Texture texture, Xna.Rectangle area)
+    {
+        var rowBytes = area.Width * Texture.BYTES_PER_PIXEL;
+        var pixels = new byte[rowBytes * area.Height];
+        for (var y = 0; y < area.Height; y++)
+        {
+            var start = ((area.Y + y) * texture.Width + area.X) * Texture.BYTES_PER_PIXEL;
+            texture.Pixels.AsSpan(start, rowBytes).CopyTo(pixels.AsSpan(y * rowBytes));
+        }
+
+        return pixels;
     }
 
     private double MeasureIdleBytes(DevGame game)
