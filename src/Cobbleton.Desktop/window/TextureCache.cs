@@ -50,13 +50,27 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
         if (copy.Version != texture.Version)
         {
-            copy.Texture.SetData(texture.Pixels);
+            Upload(texture, copy);
             copy.Version = texture.Version;
             texture.Trim();
         }
 
         copy.LastUsed = Time.UnscaledNow;
         return copy.Texture;
+    }
+
+    // A glyph page gains a few rows at a time; sending the whole page for each would stall the frame.
+    private static void Upload(Texture texture, Copy copy)
+    {
+        if (texture.RowsChangedSince(copy.Version) is var (first, end) && end > first)
+        {
+            var (start, length) = (first * texture.Width * Runtime.Texture.BYTES_PER_PIXEL, (end - first) * texture.Width * Runtime.Texture.BYTES_PER_PIXEL);
+            copy.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, first, texture.Width, end - first), texture.Pixels, start, length);
+        }
+        else
+        {
+            copy.Texture.SetData(texture.Pixels);
+        }
     }
 
     /// <summary>

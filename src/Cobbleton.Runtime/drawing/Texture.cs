@@ -11,8 +11,13 @@ public sealed class Texture
 {
     public const int BYTES_PER_PIXEL = 4;
 
+    private const int KEPT_CHANGES = 32;
+
     private readonly Func<byte[]>? _load;
     private byte[]? _pixels;
+
+    // The latest changes that touched only some rows, oldest first, so that a copy need take only those rows.
+    private readonly List<(int Version, int FirstRow, int EndRow)> _rowChanges = [];
 
     /// <summary>A transparent picture to paint into.</summary>
     public Texture(int width, int height) => (Width, Height) = (width, height);
@@ -59,7 +64,47 @@ public sealed class Texture
 
     internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
-    public void MarkChanged() => Version++;
+    public void MarkChanged()
+    {
+        Version++;
+        _rowChanges.Clear();
+    }
+
+    /// <summary>After writing to some rows only.</summary>
+    public void MarkChanged(int firstRow, int rowCount)
+    {
+        Version++;
+        if (_rowChanges.Count == KEPT_CHANGES)
+        {
+            _rowChanges.RemoveAt(0);
+        }
+
+        _rowChanges.Add((Version, Math.Max(firstRow, 0), Math.Min(firstRow + rowCount, Height)));
+    }
+
+    /// <summary>
+    /// The rows that hold every change made after that version, from the first to the one past the last; null when
+    /// that is no longer known and the whole picture must be taken as changed.
+    /// </summary>
+    public (int FirstRow, int EndRow)? RowsChangedSince(int version)
+    {
+        var oldest = Version - _rowChanges.Count;
+        if (version < oldest || version >= Version)
+        {
+            return version >= Version ? (0, 0) : null;
+        }
+
+        var (first, end) = (Height, 0);
+        foreach (var change in _rowChanges)
+        {
+            if (change.Version > version)
+            {
+                (first, end) = (Math.Min(first, change.FirstRow), Math.Max(end, change.EndRow));
+            }
+        }
+
+        return (first, Math.Max(first, end));
+    }
 
     /// <summary>Frees the pixels if they can be loaded again.</summary>
     public void Trim()
@@ -71,7 +116,10 @@ public sealed class Texture
     }
 
     /// <summary>Draws into the picture; the canvas's origin is the top-left corner.</summary>
-    public void Paint(Action<SKCanvas> draw)
+    public void Paint(Action<SKCanvas> draw) => Paint(draw, 0, Height);
+
+    /// <summary>Draws into the picture where <paramref name="draw"/> keeps to those rows.</summary>
+    public void Paint(Action<SKCanvas> draw, int firstRow, int rowCount)
     {
         var pin = GCHandle.Alloc(Pixels, GCHandleType.Pinned);
         try
@@ -84,7 +132,14 @@ public sealed class Texture
             pin.Free();
         }
 
-        MarkChanged();
+        if (firstRow == 0 && rowCount >= Height)
+        {
+            MarkChanged();
+        }
+        else
+        {
+            MarkChanged(firstRow, rowCount);
+        }
     }
 
     /// <param name="radius">The blur's standard deviation in this picture's pixels.</param>

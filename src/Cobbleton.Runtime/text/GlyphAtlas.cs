@@ -57,7 +57,7 @@ public static class GlyphAtlas
                 (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, 2 * outline);
                 canvas.DrawPath(shape, paint);
             }
-        });
+        }, y, box.Height);
 
         var bounds = new Rect(new Vector2(box.Left, -box.Bottom) / size, new Vector2(box.Width, box.Height) / size);
         return new Glyph(page, bounds, new Vector2(x, y + box.Height) / PAGE_SIZE, new Vector2(x + box.Width, y) / PAGE_SIZE);

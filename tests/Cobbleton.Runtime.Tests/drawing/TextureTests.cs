@@ -1,0 +1,35 @@
+namespace Cobbleton.Runtime.Tests;
+
+public sealed class TextureTests
+{
+    [Fact]
+    public void A_copy_learns_which_rows_changed_since_it_was_taken_or_that_it_must_take_them_all()
+    {
+        var page = new Texture(4, 100);
+        page.Paint(_ => { }, 10, 5);
+        var taken = page.Version;
+        page.Paint(_ => { }, 40, 10);
+        page.MarkChanged(20, 2);
+
+        Assert.Equal((20, 50), page.RowsChangedSince(taken));
+        Assert.Equal((10, 50), page.RowsChangedSince(0));
+        Assert.Equal((0, 0), page.RowsChangedSince(page.Version));
+        Assert.Null(page.RowsChangedSince(-1));
+
+        page.Paint(_ => { });
+        Assert.Null(page.RowsChangedSince(taken));
+    }
+
+    [Fact]
+    public void A_copy_older_than_the_kept_changes_takes_every_row()
+    {
+        var page = new Texture(4, 100);
+        for (var row = 0; row < 40; row++)
+        {
+            page.MarkChanged(row, 1);
+        }
+
+        Assert.Null(page.RowsChangedSince(2));
+        Assert.Equal((39, 40), page.RowsChangedSince(page.Version - 1));
+    }
+}
