@@ -1,31 +1,66 @@
+using System.Collections.Concurrent;
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
+using Xna = Microsoft.Xna.Framework;
 using Texture = Cobbleton.Runtime.Texture;
 
 namespace Cobbleton.Desktop;
 
 /// <summary>
 /// Keeps copies of the textures in use on the graphics card. A copy goes once the game has let go of its texture (an
-/// old scene's pictures, a glyph page that was forgotten), or once it has not been drawn for a while of game time.
+/// old scene's pictures, a glyph page that was forgotten), once it has not been drawn for a while of game time, or once
+/// the copies together outgrow their budget, the longest unused first.
 /// </summary>
-internal sealed class TextureCache(GraphicsDevice device) : IDisposable
+/// <param name="budgetBytes">
+/// What the copies may take together. A software driver keeps them in the game's own memory, so this bounds the
+/// resident size; copies drawn within the last moment stay whatever they take.
+/// </param>
+internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = TextureCache.BUDGET_BYTES) : IDisposable
 {
+    /// <summary>
+    /// About what a scene and the windows over it draw from. The last scene's pictures stay only as far as they fit
+    /// beside it, so that going back soon may mean decoding some of them again.
+    /// </summary>
+    public const long BUDGET_BYTES = 128L << 20;
+
     private const float IDLE_SECONDS = 45;
+
+    // Long enough for a picture that blinks or a window between two of its frames to keep its copy.
+    private const float IN_USE_SECONDS = 1;
+
+    // The rows that a picture hands over at a time when a scene arrives.
+    private const int BAND_ROWS = 64;
+
+    // Pictures decoded at once. Each holds its file meanwhile.
+    private static readonly int _decoders = Math.Clamp(Environment.ProcessorCount, 1, 4);
 
     // Weakly keyed, so that the cache alone keeps no texture, and with it its pixels, alive.
     private readonly ConditionalWeakTable<Texture, Copy> _copies = new();
     private readonly List<Copy> _held = [];
     private readonly HashSet<Texture> _arrivals = [];
 
+    private long _heldBytes;
+
     /// <summary>The copies on the graphics card now.</summary>
     public int Count => _held.Count;
 
-    /// <summary>Decodes the pictures that are new in this frame side by side; a new scene brings a dozen at once.</summary>
+    /// <summary>What the copies take together.</summary>
+    public long Bytes => _heldBytes;
+
+    /// <summary>
+    /// Decodes the pictures that are new in this frame side by side, and copies them to the card; a new scene brings a
+    /// dozen at once. The copies that this frame draws count as used from here on.
+    /// </summary>
     public void Prepare(DrawList list)
     {
+        var now = Time.UnscaledNow;
         foreach (var batch in list.Batches)
         {
-            if (batch.Texture.IsEncoded && !_copies.TryGetValue(batch.Texture, out _))
+            if (_copies.TryGetValue(batch.Texture, out var copy))
+            {
+                copy.LastUsed = now;
+            }
+            else if (batch.Texture.IsEncoded)
             {
                 _arrivals.Add(batch.Texture);
             }
@@ -33,21 +68,17 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
 
         if (_arrivals.Count > 0)
         {
+            // Room is made before the new copies come, so that the old scene's and the new scene's are not held at once.
             Texture[] pictures = [.. _arrivals];
             _arrivals.Clear();
-            Parallel.ForEach(pictures, static picture => _ = picture.Pixels);
+            DropLeastRecentlyUsed(pictures.Sum(Copy.BytesOf));
+            Arrive(pictures);
         }
     }
 
     public Texture2D Get(Texture texture)
     {
-        if (!_copies.TryGetValue(texture, out var copy))
-        {
-            copy = new Copy(texture, new Texture2D(device, texture.Width, texture.Height));
-            _copies.Add(texture, copy);
-            _held.Add(copy);
-        }
-
+        var copy = CopyOf(texture);
         if (copy.Version != texture.Version)
         {
             Upload(texture, copy);
@@ -88,6 +119,8 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
                 Drop(i, texture);
             }
         }
+
+        DropLeastRecentlyUsed(0);
     }
 
     public void Dispose()
@@ -98,11 +131,92 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
         }
     }
 
+    /// <summary>
+    /// Decodes the pictures side by side in bands of rows, and copies each band to the card as it comes. Decoded whole,
+    /// a scene's pictures would wait for the collector together, beside their copies.
+    /// </summary>
+    private void Arrive(Texture[] pictures)
+    {
+        var bandBytes = pictures.Max(static picture => picture.Width) * Texture.BYTES_PER_PIXEL * BAND_ROWS;
+        using var spare = new BlockingCollection<byte[]>();
+        using var bands = new BlockingCollection<(Copy Copy, int Top, int Rows, byte[] Pixels)>();
+        var copies = Array.ConvertAll(pictures, CopyOf);
+        for (var i = 0; i < 2 * _decoders; i++)
+        {
+            spare.Add(GC.AllocateUninitializedArray<byte>(bandBytes));
+        }
+
+        var decoding = Task.Run(() =>
+        {
+            try
+            {
+                Parallel.For(0, pictures.Length, new ParallelOptions { MaxDegreeOfParallelism = _decoders }, i =>
+                    pictures[i].ReadBands(BAND_ROWS, spare.Take, (top, rows, pixels) => bands.Add((copies[i], top, rows, pixels))));
+            }
+            finally
+            {
+                bands.CompleteAdding();
+            }
+        });
+
+        foreach (var (copy, top, rows, pixels) in bands.GetConsumingEnumerable())
+        {
+            var width = copy.Texture.Width;
+            copy.Texture.SetData(0, new Xna.Rectangle(0, top, width, rows), pixels, 0, width * rows * Texture.BYTES_PER_PIXEL);
+            spare.Add(pixels);
+        }
+
+        decoding.GetAwaiter().GetResult();
+        for (var i = 0; i < pictures.Length; i++)
+        {
+            copies[i].Version = pictures[i].Version;
+            pictures[i].Trim();
+        }
+    }
+
+    private Copy CopyOf(Texture texture)
+    {
+        if (!_copies.TryGetValue(texture, out var copy))
+        {
+            copy = new Copy(texture, new Texture2D(device, texture.Width, texture.Height)) { LastUsed = Time.UnscaledNow };
+            _copies.Add(texture, copy);
+            _held.Add(copy);
+            _heldBytes += copy.Bytes;
+        }
+
+        return copy;
+    }
+
+    /// <summary>Drops copies out of use, the longest unused first, until that many more bytes fit the budget.</summary>
+    private void DropLeastRecentlyUsed(long wantedBytes)
+    {
+        var inUseSince = Time.UnscaledNow - IN_USE_SECONDS;
+        while (_heldBytes + wantedBytes > budgetBytes)
+        {
+            var oldest = -1;
+            for (var i = 0; i < _held.Count; i++)
+            {
+                if (_held[i].LastUsed < inUseSince && (oldest < 0 || _held[i].LastUsed < _held[oldest].LastUsed))
+                {
+                    oldest = i;
+                }
+            }
+
+            if (oldest < 0)
+            {
+                return;
+            }
+
+            Drop(oldest, _held[oldest].Owner.TryGetTarget(out var texture) ? texture : null);
+        }
+    }
+
     private void Drop(int index, Texture? texture)
     {
         var copy = _held[index];
         _held[index] = _held[^1];
         _held.RemoveAt(_held.Count - 1);
+        _heldBytes -= copy.Bytes;
         if (texture is not null)
         {
             _copies.Remove(texture);
@@ -117,24 +231,24 @@ internal sealed class TextureCache(GraphicsDevice device) : IDisposable
     /// </summary>
     private sealed class Copy : IDisposable
     {
-        private readonly long _bytes;
-
         public Copy(Texture owner, Texture2D texture)
         {
-            (Owner, Texture) = (new WeakReference<Texture>(owner), texture);
-            _bytes = (long)owner.Width * owner.Height * Runtime.Texture.BYTES_PER_PIXEL;
-            GC.AddMemoryPressure(_bytes);
+            (Owner, Texture, Bytes) = (new WeakReference<Texture>(owner), texture, BytesOf(owner));
+            GC.AddMemoryPressure(Bytes);
         }
 
+        public long Bytes { get; }
         public WeakReference<Texture> Owner { get; }
         public Texture2D Texture { get; }
         public int Version { get; set; } = -1;
         public float LastUsed { get; set; }
 
+        public static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * Runtime.Texture.BYTES_PER_PIXEL;
+
         public void Dispose()
         {
             Texture.Dispose();
-            GC.RemoveMemoryPressure(_bytes);
+            GC.RemoveMemoryPressure(Bytes);
         }
     }
 }

@@ -14,6 +14,7 @@ public sealed class Texture
     private const int KEPT_CHANGES = 32;
 
     private readonly Func<byte[]>? _load;
+    private readonly Func<byte[]>? _readFile;
     private byte[]? _pixels;
 
     // The latest changes that touched only some rows, oldest first, so that a copy need take only those rows.
@@ -25,6 +26,9 @@ public sealed class Texture
     /// <summary>A picture whose pixels are produced only when somebody looks at them.</summary>
     public Texture(int width, int height, Func<byte[]> loadPixels)
         : this(width, height) => _load = loadPixels;
+
+    private Texture(int width, int height, Func<byte[]> loadPixels, Func<byte[]> readFile)
+        : this(width, height, loadPixels) => _readFile = readFile;
 
     public static Texture White { get; } = new(1, 1, () => [255, 255, 255, 255]);
 
@@ -39,14 +43,20 @@ public sealed class Texture
     public int Version { get; private set; }
 
     /// <summary>Its pixels come from a file, which any thread may read and decode.</summary>
-    public bool IsEncoded { get; private init; }
+    public bool IsEncoded => _readFile is not null;
 
     /// <summary>A PNG or JPEG of known size that is read and decoded on first use.</summary>
-    public static Texture FromEncoded(int width, int height, Func<byte[]> readFile) =>
-        new(width, height, () => (Decode(readFile()) ?? throw new InvalidDataException("A picture is damaged.")).Pixels)
+    public static Texture FromEncoded(int width, int height, Func<byte[]> readFile)
+    {
+        return new Texture(width, height, Load, readFile);
+
+        byte[] Load()
         {
-            IsEncoded = true,
-        };
+            var pixels = new byte[width * height * BYTES_PER_PIXEL];
+            DecodeInto(readFile(), InfoOf(width, height), pixels);
+            return pixels;
+        }
+    }
 
     /// <summary>Decodes a PNG or JPEG; null when the bytes are not a whole picture.</summary>
     public static Texture? Decode(byte[] file)
@@ -62,7 +72,7 @@ public sealed class Texture
         return codec.GetPixels(texture.Info, texture.Pixels) == SKCodecResult.Success ? texture : null;
     }
 
-    internal SKImageInfo Info => new(Width, Height, SKColorType.Rgba8888, SKAlphaType.Premul);
+    internal SKImageInfo Info => InfoOf(Width, Height);
 
     public void MarkChanged()
     {
@@ -104,6 +114,38 @@ public sealed class Texture
         }
 
         return (first, Math.Max(first, end));
+    }
+
+    /// <summary>
+    /// Hands the pixels out in bands of rows, top first, without keeping them, for a host that copies them on. An encoded
+    /// picture is decoded into memory of its own that goes as soon as the last band is out, unless its pixels are held
+    /// already. Any thread may do this for an encoded picture.
+    /// </summary>
+    /// <param name="rent">A buffer of at least <paramref name="bandRows"/> rows, which then belongs to the band.</param>
+    /// <param name="deliver">Takes a band and its buffer: the first row, the number of rows and the pixels.</param>
+    public void ReadBands(int bandRows, Func<byte[]> rent, Action<int, int, byte[]> deliver)
+    {
+        if (_pixels is null && _readFile is not null)
+        {
+            using var bitmap = new SKBitmap(Info);
+            DecodeInto(_readFile(), Info, bitmap.GetPixels());
+            Deliver(bitmap.GetPixelSpan());
+        }
+        else
+        {
+            Deliver(_pixels ?? _load?.Invoke() ?? Pixels);
+        }
+
+        void Deliver(ReadOnlySpan<byte> pixels)
+        {
+            var rowBytes = Width * BYTES_PER_PIXEL;
+            for (var top = 0; top < Height; top += bandRows)
+            {
+                var (rows, band) = (Math.Min(bandRows, Height - top), rent());
+                pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(band);
+                deliver(top, rows, band);
+            }
+        }
     }
 
     /// <summary>Frees the pixels if they can be loaded again.</summary>
@@ -171,6 +213,31 @@ public sealed class Texture
         }
 
         return image;
+    }
+
+    private static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    private static void DecodeInto(byte[] file, SKImageInfo info, byte[] target)
+    {
+        var pin = GCHandle.Alloc(target, GCHandleType.Pinned);
+        try
+        {
+            DecodeInto(file, info, pin.AddrOfPinnedObject());
+        }
+        finally
+        {
+            pin.Free();
+        }
+    }
+
+    private static void DecodeInto(byte[] file, SKImageInfo info, IntPtr target)
+    {
+        using var data = SKData.CreateCopy(file);
+        using var codec = SKCodec.Create(data);
+        if (codec?.GetPixels(info, target) != SKCodecResult.Success)
+        {
+            throw new InvalidDataException("A picture is damaged.");
+        }
     }
 
     private byte[] Encode(SKEncodedImageFormat format, int quality)

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using SkiaSharp;
 using Cobbleton.Desktop;
 using Cobbleton.Dev;
 
@@ -38,6 +39,63 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Equal(1, cache.Count);
         Assert.Same(cache.Get(drawn), cache.Get(drawn));
         GC.KeepAlive(idle);
+    }
+
+    [Fact]
+    public void Over_its_budget_the_cache_drops_the_longest_unused_copy_but_none_drawn_within_the_last_second()
+    {
+        const int BYTES = 16 * 16 * Texture.BYTES_PER_PIXEL;
+        using var cache = new TextureCache(_studio.Device, budgetBytes: 2 * BYTES);
+        var (oldest, older, newer, newest) = (new Texture(16, 16), new Texture(16, 16), new Texture(16, 16), new Texture(16, 16));
+        var first = cache.Get(oldest);
+        _host.Run(2);
+        cache.Get(older);
+        _host.Run(2);
+        cache.Get(newer);
+        cache.EndFrame();
+        Assert.Equal((2, 2L * BYTES), (cache.Count, cache.Bytes));
+
+        cache.Get(older);
+        cache.Get(newest);
+        cache.EndFrame();
+        Assert.Equal(3, cache.Count);
+        Assert.NotSame(first, cache.Get(oldest));
+        GC.KeepAlive((older, newer, newest));
+    }
+
+    [Fact]
+    public void A_picture_new_in_a_frame_reaches_the_card_whole_and_is_not_kept_decoded()
+    {
+        // Taller than a band, with rows that differ, so that a band in the wrong place shows.
+        var painted = new Texture(3, 150);
+        painted.Paint(canvas =>
+        {
+            for (var y = 0; y < 150; y++)
+            {
+                using var paint = new SKPaint { Color = new SKColor((byte)y, (byte)(255 - y), (byte)(y * 7)) };
+                canvas.DrawRect(0, y, 3, 1, paint);
+            }
+        });
+        var file = painted.EncodePng();
+        var reads = 0;
+        var picture = Texture.FromEncoded(3, 150, () =>
+        {
+            reads++;
+            return file;
+        });
+        Scenes.Root.AddChild("Picture", new SpriteRenderer(new Sprite(picture)) { Size = Vector2.One });
+        var list = new DrawList();
+        list.Build(Scenes.Root);
+        using var cache = new TextureCache(_studio.Device);
+
+        cache.Prepare(list);
+        var copy = new byte[3 * 150 * Texture.BYTES_PER_PIXEL];
+        cache.Get(picture).GetData(copy);
+
+        Assert.Equal(1, reads);
+        Assert.Equal(Texture.Decode(file)!.Pixels, copy);
+        _ = picture.Pixels;
+        Assert.Equal(2, reads);
     }
 
     // Draws a texture that nothing holds afterwards, as a scene that has gone or a glyph page that was forgotten.
