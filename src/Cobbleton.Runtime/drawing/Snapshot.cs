@@ -28,10 +28,19 @@ public static class Snapshot
     {
         private readonly Dictionary<Texture, SKImage> _images = [];
 
+        // A picture's copy goes after the last batch that draws from it, so that a scene's pictures are not all
+        // decoded at once.
         public void PaintAll()
         {
-            foreach (var batch in list.Batches)
+            var lastUses = new Dictionary<Texture, int>();
+            for (var i = 0; i < list.Batches.Length; i++)
             {
+                ForEachTextureOf(i, texture => lastUses[texture] = i);
+            }
+
+            for (var i = 0; i < list.Batches.Length; i++)
+            {
+                var batch = list.Batches[i];
                 if (batch.MaskMode == MaskMode.None)
                 {
                     Paint(batch);
@@ -40,6 +49,14 @@ public static class Snapshot
                 {
                     PaintMasked(batch);
                 }
+
+                ForEachTextureOf(i, texture =>
+                {
+                    if (lastUses[texture] == i && _images.Remove(texture, out var image))
+                    {
+                        image.Dispose();
+                    }
+                });
             }
         }
 
@@ -57,6 +74,28 @@ public static class Snapshot
             return a == 0 ? new SKColor(r, g, b) : new SKColor(Divide(r), Divide(g), Divide(b), a);
 
             byte Divide(byte channel) => (byte)Math.Min(255, channel * 255 / a);
+        }
+
+        /// <summary>The textures that painting batch <paramref name="index"/> draws from, masks included.</summary>
+        private void ForEachTextureOf(int index, Action<Texture> use)
+        {
+            var batch = list.Batches[index];
+            if (batch.MaskMode == MaskMode.Mask)
+            {
+                return;
+            }
+
+            use(batch.Texture);
+            if (batch.MaskMode != MaskMode.None)
+            {
+                foreach (var mask in list.Batches)
+                {
+                    if (mask.MaskMode == MaskMode.Mask && mask.MaskId == batch.MaskId)
+                    {
+                        use(mask.Texture);
+                    }
+                }
+            }
         }
 
         private void PaintMasked(DrawBatch batch)

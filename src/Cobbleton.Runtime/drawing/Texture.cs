@@ -205,6 +205,15 @@ public sealed class Texture
     /// </summary>
     public SKImage ToImage()
     {
+        if (_pixels is null && _readFile is not null)
+        {
+            // Decoded straight into the image's own memory, which goes with it, rather than into pixels for the collector.
+            using var bitmap = new SKBitmap(Info);
+            DecodeInto(_readFile(), Info, bitmap.GetPixels());
+            bitmap.SetImmutable();
+            return SKImage.FromBitmap(bitmap);
+        }
+
         var wasLoaded = _pixels is not null;
         var image = SKImage.FromPixelCopy(Info, Pixels);
         if (!wasLoaded)
