@@ -15,6 +15,14 @@ public static class ResourcePackageExtensions
     public static byte[] ReadBytes(this IResourcePackage package, string path)
     {
         using var stream = package.Open(path);
+        if (stream.CanSeek)
+        {
+            // Read in one go: a growing copy would leave several times the file behind for the collector.
+            var bytes = new byte[stream.Length - stream.Position];
+            stream.ReadExactly(bytes);
+            return bytes;
+        }
+
         using var copy = new MemoryStream();
         stream.CopyTo(copy);
         return copy.ToArray();
