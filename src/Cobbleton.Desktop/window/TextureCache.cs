@@ -18,10 +18,10 @@ namespace Cobbleton.Desktop;
 internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = TextureCache.BUDGET_BYTES) : IDisposable
 {
     /// <summary>
-    /// About what a scene and the windows over it draw from. The last scene's pictures stay only as far as they fit
-    /// beside it, so that going back soon may mean decoding some of them again.
+    /// Less than a scene and the windows over it draw from, so that once the game moves on, the pictures that it no
+    /// longer draws go within a second, and going back means decoding them again.
     /// </summary>
-    public const long BUDGET_BYTES = 128L << 20;
+    public const long BUDGET_BYTES = 96L << 20;
 
     private const float IDLE_SECONDS = 45;
 
