@@ -96,7 +96,7 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
         if (texture.RowsChangedSince(copy.Version) is var (first, end) && end > first)
         {
             var (start, length) = (first * texture.Width * Runtime.Texture.BYTES_PER_PIXEL, (end - first) * texture.Width * Runtime.Texture.BYTES_PER_PIXEL);
-            copy.Texture.SetData(0, new Microsoft.Xna.Framework.Rectangle(0, first, texture.Width, end - first), texture.Pixels, start, length);
+            copy.Texture.SetData(0, new Xna.Rectangle(0, first, texture.Width, end - first), texture.Pixels, start, length);
         }
         else
         {
