@@ -214,14 +214,27 @@ public sealed class Texture
             return SKImage.FromBitmap(bitmap);
         }
 
-        var wasLoaded = _pixels is not null;
-        var image = SKImage.FromPixelCopy(Info, Pixels);
-        if (!wasLoaded)
-        {
-            Trim();
-        }
+        return Lend(pixels => SKImage.FromPixelCopy(Info, pixels));
+    }
 
-        return image;
+    /// <summary>
+    /// Lets <paramref name="read"/> read the pixels, and frees them again if they were loaded only for it: a copy of part
+    /// of a large picture would otherwise leave all of it decoded, beside its copy on the graphics card.
+    /// </summary>
+    public T Lend<T>(Func<byte[], T> read)
+    {
+        var wasLoaded = _pixels is not null;
+        try
+        {
+            return read(Pixels);
+        }
+        finally
+        {
+            if (!wasLoaded)
+            {
+                Trim();
+            }
+        }
     }
 
     private static SKImageInfo InfoOf(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);

@@ -3,6 +3,27 @@ namespace Cobbleton.Runtime.Tests;
 public sealed class TextureTests
 {
     [Fact]
+    public void Lent_pixels_are_freed_again_if_they_were_loaded_only_for_the_loan()
+    {
+        var file = new Texture(2, 2).EncodePng();
+        var reads = 0;
+        var (loaded, unloaded) = (Encoded(), Encoded());
+        var held = loaded.Pixels;
+
+        Assert.Same(held, loaded.Lend(pixels => pixels));
+        Assert.Equal(16, unloaded.Lend(pixels => pixels.Length));
+        Assert.Same(held, loaded.Pixels);
+        _ = unloaded.Pixels;
+        Assert.Equal(3, reads);
+
+        Texture Encoded() => Texture.FromEncoded(2, 2, () =>
+        {
+            reads++;
+            return file;
+        });
+    }
+
+    [Fact]
     public void A_copy_learns_which_rows_changed_since_it_was_taken_or_that_it_must_take_them_all()
     {
         var page = new Texture(4, 100);

@@ -46,16 +46,24 @@ public abstract class NineSliceSpriteSynthesizer(int additionalSize)
     private static byte[] Paint(List<(GridPoint Cell, Sprite Part)> parts, GridPoint texels, int cellTexels)
     {
         var pixels = new byte[texels.X * texels.Y * Texture.BYTES_PER_PIXEL];
-        foreach (var (cell, part) in parts)
+        foreach (var page in parts.GroupBy(entry => entry.Part.Texture))
         {
-            var top = texels.Y - (cell.Y + 1) * cellTexels;
-            for (var row = 0; row < cellTexels; row++)
+            _ = page.Key.Lend(source =>
             {
-                var source = ((int)part.Region.Y + row) * part.Texture.Width + (int)part.Region.X;
-                var target = (top + row) * texels.X + cell.X * cellTexels;
-                part.Texture.Pixels.AsSpan(source * Texture.BYTES_PER_PIXEL, cellTexels * Texture.BYTES_PER_PIXEL)
-                    .CopyTo(pixels.AsSpan(target * Texture.BYTES_PER_PIXEL));
-            }
+                foreach (var (cell, part) in page)
+                {
+                    var top = texels.Y - (cell.Y + 1) * cellTexels;
+                    for (var row = 0; row < cellTexels; row++)
+                    {
+                        var from = ((int)part.Region.Y + row) * part.Texture.Width + (int)part.Region.X;
+                        var to = (top + row) * texels.X + cell.X * cellTexels;
+                        source.AsSpan(from * Texture.BYTES_PER_PIXEL, cellTexels * Texture.BYTES_PER_PIXEL)
+                            .CopyTo(pixels.AsSpan(to * Texture.BYTES_PER_PIXEL));
+                    }
+                }
+
+                return true;
+            });
         }
 
         return pixels;
