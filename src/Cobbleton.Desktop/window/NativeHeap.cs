@@ -8,7 +8,7 @@ internal static partial class NativeHeap
     private const int M_TRIM_THRESHOLD = -1;
     private const int M_MMAP_THRESHOLD = -3;
     private const int LARGE_BLOCK_BYTES = 256 * 1024;
-    private const int KEPT_FREE_TOP_BYTES = 32 * 1024 * 1024;
+    private const int KEPT_FREE_TOP_BYTES = 16 * 1024 * 1024;
 
     /// <summary>
     /// Gives every large block a mapping of its own, which goes back to the system when the block is freed. Left alone,

@@ -118,8 +118,8 @@ public sealed class Texture
 
     /// <summary>
     /// Hands the pixels out in bands of rows, top first, without keeping them, for a host that copies them on. An encoded
-    /// picture is decoded into memory of its own that goes as soon as the last band is out, unless its pixels are held
-    /// already. Any thread may do this for an encoded picture.
+    /// picture whose pixels are not held already is decoded band by band if it is a packed page, and otherwise into
+    /// memory of its own that goes as soon as the last band is out. Any thread may do this for an encoded picture.
     /// </summary>
     /// <param name="rent">A buffer of at least <paramref name="bandRows"/> rows, which then belongs to the band.</param>
     /// <param name="deliver">Takes a band and its buffer: the first row, the number of rows and the pixels.</param>
@@ -127,24 +127,43 @@ public sealed class Texture
     {
         if (_pixels is null && _readFile is not null)
         {
-            using var bitmap = new SKBitmap(Info);
-            DecodeInto(_readFile(), Info, bitmap.GetPixels());
-            Deliver(bitmap.GetPixelSpan());
+            DecodeBands(_readFile(), bandRows, rent, deliver);
         }
         else
         {
-            Deliver(_pixels ?? _load?.Invoke() ?? Pixels);
+            DeliverBands(_pixels ?? _load?.Invoke() ?? Pixels, bandRows, rent, deliver);
+        }
+    }
+
+    private void DeliverBands(ReadOnlySpan<byte> pixels, int bandRows, Func<byte[]> rent, Action<int, int, byte[]> deliver)
+    {
+        var rowBytes = Width * BYTES_PER_PIXEL;
+        for (var top = 0; top < Height; top += bandRows)
+        {
+            var (rows, band) = (Math.Min(bandRows, Height - top), rent());
+            pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(band);
+            deliver(top, rows, band);
+        }
+    }
+
+    // Row by row, straight into the bands, so that a picture being decoded never takes more than a band of memory.
+    // Any picture but the packer's own kind is decoded whole first.
+    private void DecodeBands(byte[] file, int bandRows, Func<byte[]> rent, Action<int, int, byte[]> deliver)
+    {
+        using var rows = PngRows.TryOpen(file, Width, Height);
+        if (rows is null)
+        {
+            using var bitmap = new SKBitmap(Info);
+            DecodeInto(file, Info, bitmap.GetPixels());
+            DeliverBands(bitmap.GetPixelSpan(), bandRows, rent, deliver);
+            return;
         }
 
-        void Deliver(ReadOnlySpan<byte> pixels)
+        for (var top = 0; top < Height; top += bandRows)
         {
-            var rowBytes = Width * BYTES_PER_PIXEL;
-            for (var top = 0; top < Height; top += bandRows)
-            {
-                var (rows, band) = (Math.Min(bandRows, Height - top), rent());
-                pixels.Slice(top * rowBytes, rows * rowBytes).CopyTo(band);
-                deliver(top, rows, band);
-            }
+            var (count, band) = (Math.Min(bandRows, Height - top), rent());
+            rows.Read(band.AsSpan(0, count * Width * BYTES_PER_PIXEL));
+            deliver(top, count, band);
         }
     }
 

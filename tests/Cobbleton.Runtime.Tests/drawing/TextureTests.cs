@@ -53,4 +53,30 @@ public sealed class TextureTests
         Assert.Null(page.RowsChangedSince(2));
         Assert.Equal((39, 40), page.RowsChangedSince(page.Version - 1));
     }
+
+    [Fact]
+    public void Bands_of_an_encoded_picture_hold_its_pixels_and_a_cut_file_fails()
+    {
+        var drawn = new Texture(37, 70);
+        drawn.Paint(canvas =>
+        {
+            using var paint = new SkiaSharp.SKPaint { Color = new SkiaSharp.SKColor(200, 40, 90, 160) };
+            canvas.DrawCircle(18, 35, 30, paint);
+        });
+        var file = drawn.EncodePng();
+        var whole = Texture.FromEncoded(37, 70, () => file).Pixels;
+
+        var banded = new byte[whole.Length];
+        var tops = new List<int>();
+        Texture.FromEncoded(37, 70, () => file).ReadBands(16, () => new byte[37 * 16 * Texture.BYTES_PER_PIXEL], (top, rows, band) =>
+        {
+            tops.Add(top);
+            band.AsSpan(0, rows * 37 * Texture.BYTES_PER_PIXEL).CopyTo(banded.AsSpan(top * 37 * Texture.BYTES_PER_PIXEL));
+        });
+
+        Assert.Equal([0, 16, 32, 48, 64], tops);
+        Assert.Equal(whole, banded);
+        var cut = Texture.FromEncoded(37, 70, () => file[..(file.Length / 2)]);
+        Assert.Throws<InvalidDataException>(() => cut.ReadBands(16, () => new byte[37 * 16 * Texture.BYTES_PER_PIXEL], (_, _, _) => { }));
+    }
 }
