@@ -6,8 +6,12 @@ namespace Cobbleton.Desktop;
 /// <summary>A native window with a graphics device and our renderer on it.</summary>
 public abstract class GraphicsHost : Xna.Game
 {
+    private const float SCENE_SETTLING_SECONDS = 1.5f;
+
     private readonly DrawList _drawList = new();
     private DrawListRenderer? _renderer;
+    private string _lastScene = "";
+    private float _tidyAt = float.PositiveInfinity;
 
     protected GraphicsHost()
     {
@@ -69,6 +73,27 @@ public abstract class GraphicsHost : Xna.Game
     {
         _drawList.Build(world.Root);
         (_renderer ??= new DrawListRenderer(GraphicsDevice)).Draw(_drawList, width, height);
+        TidyAfterSceneChange();
+    }
+
+    // A scene that has just gone leaves tens of megabytes behind: objects in the collector's oldest generation, which
+    // it would otherwise keep for a long while, its pictures' copies on the card, which go once their textures are
+    // collected, and holes in the C library's heap. The new scene is given a moment to settle first, then a
+    // collection and a trim put all of that back, at a time when the player is not moving anything.
+    private void TidyAfterSceneChange()
+    {
+        var scene = Scenes.CurrentName;
+        if (scene != _lastScene)
+        {
+            (_lastScene, _tidyAt) = (scene, Time.UnscaledNow + SCENE_SETTLING_SECONDS);
+        }
+        else if (Time.UnscaledNow >= _tidyAt)
+        {
+            _tidyAt = float.PositiveInfinity;
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            NativeHeap.GiveBackFreePages();
+        }
     }
 
     /// <summary>Frees everything drawn so far from the graphics card.</summary>

@@ -28,6 +28,21 @@ internal static partial class NativeHeap
         }
     }
 
+    /// <summary>
+    /// Hands the free pages inside the heap back to the system, all but the top that drawing a frame takes again.
+    /// The heap otherwise keeps every hole that the blocks of a scene left.
+    /// </summary>
+    public static void GiveBackFreePages()
+    {
+        if (OperatingSystem.IsLinux())
+        {
+            _ = malloc_trim(KEPT_FREE_TOP_BYTES);
+        }
+    }
+
     [LibraryImport("libc")]
     private static partial int mallopt(int parameter, int value);
+
+    [LibraryImport("libc")]
+    private static partial int malloc_trim(nuint keptBytes);
 }

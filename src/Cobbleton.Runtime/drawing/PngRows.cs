@@ -8,7 +8,7 @@ namespace Cobbleton.Runtime;
 /// <summary>
 /// Reads the rows of an 8-bit RGBA PNG without interlacing, the kind that the packer writes, top first and
 /// premultiplied, holding no more than two rows meanwhile. The general decoder hands out only whole pictures, and on
-/// the way holds an unpremultiplied copy as well: three times a large page's size while a scene arrives.
+/// the way holds an unpremultiplied copy as well: twice a large page's size for each page while a scene arrives.
 /// </summary>
 internal sealed class PngRows : IDisposable
 {
@@ -85,11 +85,7 @@ internal sealed class PngRows : IDisposable
             case 0:
                 break;
             case 1:
-                for (var i = P; i < row.Length; i++)
-                {
-                    row[i] += row[i - P];
-                }
-
+                UnfilterSub(MemoryMarshal.Cast<byte, uint>(row));
                 break;
             case 2:
                 for (var i = 0; i < row.Length; i++)
@@ -123,8 +119,23 @@ internal sealed class PngRows : IDisposable
         }
     }
 
-    // The costliest filter and the commonest in large pictures, so it reads without bounds checks: both rows are
-    // of the same length, and the loop starts at the second pixel.
+    // What the packer's encoder chooses for every row. Each pixel adds the one to its left, four bytes at once, with no
+    // carry from one byte into the next.
+    private static void UnfilterSub(Span<uint> pixels)
+    {
+        const uint LOW_BITS = 0x7F7F7F7F;
+        const uint HIGH_BITS = 0x80808080;
+        var left = 0u;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            var pixel = pixels[i];
+            left = ((pixel & LOW_BITS) + (left & LOW_BITS)) ^ ((pixel ^ left) & HIGH_BITS);
+            pixels[i] = left;
+        }
+    }
+
+    // The costliest filter, so it reads without bounds checks: both rows are of the same length, and the loop starts
+    // at the second pixel.
     private static void UnfilterPaeth(Span<byte> row, ReadOnlySpan<byte> above)
     {
         const int P = BYTES_PER_PIXEL;
@@ -138,19 +149,25 @@ internal sealed class PngRows : IDisposable
         }
     }
 
+    // Most of a drawn page is either wholly opaque or wholly clear, and those pixels need no arithmetic.
     private static void Premultiply(ReadOnlySpan<byte> straight, Span<byte> target)
     {
         ref var products = ref MemoryMarshal.GetArrayDataReference(_products.Value);
-        ref var source = ref MemoryMarshal.GetReference(straight);
-        ref var destination = ref MemoryMarshal.GetReference(target[..straight.Length]);
-        for (var i = 0; i < straight.Length; i += BYTES_PER_PIXEL)
+        var source = MemoryMarshal.Cast<byte, uint>(straight);
+        var destination = MemoryMarshal.Cast<byte, uint>(target);
+        for (var i = 0; i < source.Length; i++)
         {
-            var alpha = Unsafe.Add(ref source, i + 3);
+            var pixel = source[i];
+            var alpha = pixel >> 24;
+            if (alpha == 255 || alpha == 0)
+            {
+                destination[i] = alpha == 0 ? 0 : pixel;
+                continue;
+            }
+
             ref var scaled = ref Unsafe.Add(ref products, alpha << 8);
-            Unsafe.Add(ref destination, i) = Unsafe.Add(ref scaled, Unsafe.Add(ref source, i));
-            Unsafe.Add(ref destination, i + 1) = Unsafe.Add(ref scaled, Unsafe.Add(ref source, i + 1));
-            Unsafe.Add(ref destination, i + 2) = Unsafe.Add(ref scaled, Unsafe.Add(ref source, i + 2));
-            Unsafe.Add(ref destination, i + 3) = alpha;
+            destination[i] = Unsafe.Add(ref scaled, pixel & 0xFF) | ((uint)Unsafe.Add(ref scaled, (pixel >> 8) & 0xFF) << 8)
+                | ((uint)Unsafe.Add(ref scaled, (pixel >> 16) & 0xFF) << 16) | (alpha << 24);
         }
     }
 

@@ -22,6 +22,11 @@ public sealed class WindowedGame : DevGame
         Screen.PixelScale = _box.Scale;
         _studio.ShowWindow();
         _window = Xdotool($"search --sync --onlyvisible --all --pid {Environment.ProcessId} --name Cobbleton");
+
+        // A new screen has its pointer in the middle, where the window's middle may well be: a first move there would
+        // then stir no event, and the move would wait for one in vain.
+        Xdotool($"mousemove --window {_window} 0 0");
+        _mouse = (0, 0);
         Sdl.DrainEvents();
         _input = _studio.ListenToWindow();
         Stepped += ShowNowAndThen;
