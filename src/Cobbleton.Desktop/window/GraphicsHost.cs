@@ -78,8 +78,8 @@ public abstract class GraphicsHost : Xna.Game
 
     // A scene that has just gone leaves tens of megabytes behind: objects in the collector's oldest generation, which
     // it would otherwise keep for a long while, its pictures' copies on the card, which go once their textures are
-    // collected, and holes in the C library's heap. The new scene is given a moment to settle first, then a
-    // collection and a trim put all of that back, at a time when the player is not moving anything.
+    // collected, and holes in the C library's heap. Once the new scene has settled, a collection and a trim give all
+    // of that back; it takes a frame's time or two, while the scene is still opening.
     private void TidyAfterSceneChange()
     {
         var scene = Scenes.CurrentName;
