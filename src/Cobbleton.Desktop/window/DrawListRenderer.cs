@@ -54,6 +54,9 @@ public sealed class DrawListRenderer : IDisposable
         _textures.EndFrame();
     }
 
+    /// <summary>Says that a new scene has begun under the curtain, so that the old scene's pictures can go first.</summary>
+    public void BeginScene() => _textures.BeginScene();
+
     public void Dispose()
     {
         IDisposable?[] owned = [_textures, _colorEffect, _maskEffect, _scissored, _noColor, _vertexBuffer, _indexBuffer, .. _stencils.Values];
@@ -94,7 +97,12 @@ public sealed class DrawListRenderer : IDisposable
         _device.ScissorRectangle = new Xna.Rectangle(x, y, width, height);
         _device.BlendState = isMask ? _noColor : BlendState.AlphaBlend;
         _device.DepthStencilState = StencilFor(batch.MaskMode, batch.MaskId);
-        _maskEffect.Texture = _colorEffect.Texture = _textures.Get(batch.Texture);
+        if (!_textures.TryGet(batch.Texture, out var texture))
+        {
+            return;
+        }
+
+        _maskEffect.Texture = _colorEffect.Texture = texture;
         (isMask ? (Effect)_maskEffect : _colorEffect).CurrentTechnique.Passes[0].Apply();
         _device.DrawIndexedPrimitives(PrimitiveType.TriangleList, 0, batch.FirstIndex, batch.IndexCount / 3);
     }

@@ -10,7 +10,7 @@ public abstract class GraphicsHost : Xna.Game
 
     private readonly DrawList _drawList = new();
     private DrawListRenderer? _renderer;
-    private string _lastScene = "";
+    private Node? _lastScene;
     private float _tidyAt = float.PositiveInfinity;
 
     protected GraphicsHost()
@@ -72,20 +72,25 @@ public abstract class GraphicsHost : Xna.Game
     protected void DrawWorld(World world, int width, int height)
     {
         _drawList.Build(world.Root);
-        (_renderer ??= new DrawListRenderer(GraphicsDevice)).Draw(_drawList, width, height);
-        TidyAfterSceneChange();
+        _renderer ??= new DrawListRenderer(GraphicsDevice);
+        var sceneBegun = Scenes.Root != _lastScene;
+        if (sceneBegun)
+        {
+            _renderer.BeginScene();
+        }
+
+        _renderer.Draw(_drawList, width, height);
+        TidyAfterSceneChange(sceneBegun);
     }
 
     // A scene that has just gone leaves tens of megabytes behind: objects in the collector's oldest generation, which
-    // it would otherwise keep for a long while, its pictures' copies on the card, which go once their textures are
-    // collected, and holes in the C library's heap. Once the new scene has settled, a collection and a trim give all
-    // of that back; it takes a frame's time or two, while the scene is still opening.
-    private void TidyAfterSceneChange()
+    // it would otherwise keep for a long while, and holes in the C library's heap. Once the new scene has settled, a
+    // collection and a trim give all of that back; it takes a frame's time or two, while the scene is still opening.
+    private void TidyAfterSceneChange(bool sceneBegun)
     {
-        var scene = Scenes.CurrentName;
-        if (scene != _lastScene)
+        if (sceneBegun)
         {
-            (_lastScene, _tidyAt) = (scene, Time.UnscaledNow + SCENE_SETTLING_SECONDS);
+            (_lastScene, _tidyAt) = (Scenes.Root, Time.UnscaledNow + SCENE_SETTLING_SECONDS);
         }
         else if (Time.UnscaledNow >= _tidyAt)
         {

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.CompilerServices;
 using Microsoft.Xna.Framework.Graphics;
 using Xna = Microsoft.Xna.Framework;
@@ -8,8 +9,8 @@ namespace Cobbleton.Desktop;
 
 /// <summary>
 /// Keeps copies of the textures in use on the graphics card. A copy goes once the game has let go of its texture (an
-/// old scene's pictures, a glyph page that was forgotten), once it has not been drawn for a while of game time, or once
-/// the copies together outgrow their budget, the longest unused first.
+/// old scene's pictures, a glyph page that was forgotten), once a new scene begins without drawing it, once it has not
+/// been drawn for a while of game time, or once the copies together outgrow their budget, the longest unused first.
 /// </summary>
 /// <param name="budgetBytes">
 /// What the copies may take together. A software driver keeps them in the game's own memory, so this bounds the
@@ -28,6 +29,10 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
     // Long enough for a picture that blinks or a window between two of its frames to keep its copy.
     private const float IN_USE_SECONDS = 1;
 
+    // The graphics device frees a disposed texture when it presents for the second time after, and every frame drawn
+    // here is presented.
+    private const int FRAMES_TO_FREE = 2;
+
     // The rows that a picture hands over at a time when a scene arrives.
     private const int BAND_ROWS = 64;
 
@@ -40,6 +45,9 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
     private readonly HashSet<Texture> _arrivals = [];
 
     private long _heldBytes;
+    private long _frame;
+    private long _arrivalsFrom;
+    private bool _sceneBegun;
 
     /// <summary>The copies on the graphics card now.</summary>
     public int Count => _held.Count;
@@ -53,12 +61,14 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
     /// </summary>
     public void Prepare(DrawList list)
     {
+        _frame++;
+        _arrivals.Clear();
         var now = Time.UnscaledNow;
         foreach (var batch in list.Batches)
         {
             if (_copies.TryGetValue(batch.Texture, out var copy))
             {
-                copy.LastUsed = now;
+                (copy.LastUsed, copy.LastFrame) = (now, _frame);
             }
             else if (batch.Texture.IsEncoded)
             {
@@ -66,14 +76,32 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
             }
         }
 
-        if (_arrivals.Count > 0)
+        if (_sceneBegun)
+        {
+            _sceneBegun = false;
+            DropUndrawn();
+        }
+
+        if (_arrivals.Count > 0 && _frame >= _arrivalsFrom)
         {
             // Room is made before the new copies come, so that the old scene's and the new scene's are not held at once.
             Texture[] pictures = [.. _arrivals];
-            _arrivals.Clear();
             DropLeastRecentlyUsed(pictures.Sum(Copy.BytesOf));
             Arrive(pictures);
         }
+    }
+
+    /// <summary>
+    /// Says that a new scene has begun under the curtain, so that the copies which only the old scene drew can go at
+    /// once rather than a second later, before the new scene's pictures arrive.
+    /// </summary>
+    public void BeginScene() => _sceneBegun = true;
+
+    /// <summary>The copy of a texture, or nothing while a picture waits for the old scene's copies to go.</summary>
+    public bool TryGet(Texture texture, [NotNullWhen(true)] out Texture2D? copy)
+    {
+        copy = texture.IsEncoded && !_copies.TryGetValue(texture, out _) && _frame < _arrivalsFrom ? null : Get(texture);
+        return copy is not null;
     }
 
     public Texture2D Get(Texture texture)
@@ -86,7 +114,7 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
             texture.Trim();
         }
 
-        copy.LastUsed = Time.UnscaledNow;
+        (copy.LastUsed, copy.LastFrame) = (Time.UnscaledNow, _frame);
         return copy.Texture;
     }
 
@@ -187,6 +215,26 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
         return copy;
     }
 
+    // The old scene's copies are freed while the curtain still covers the screen and the new scene's pictures wait for
+    // them: held at once, both scenes' pictures took a hundred megabytes more for a moment.
+    private void DropUndrawn()
+    {
+        var dropped = false;
+        for (var i = _held.Count - 1; i >= 0; i--)
+        {
+            if (_held[i].LastFrame != _frame)
+            {
+                Drop(i, _held[i].Owner.TryGetTarget(out var texture) ? texture : null);
+                dropped = true;
+            }
+        }
+
+        if (dropped && _arrivals.Count > 0)
+        {
+            _arrivalsFrom = _frame + FRAMES_TO_FREE;
+        }
+    }
+
     /// <summary>Drops copies out of use, the longest unused first, until that many more bytes fit the budget.</summary>
     private void DropLeastRecentlyUsed(long wantedBytes)
     {
@@ -242,6 +290,7 @@ internal sealed class TextureCache(GraphicsDevice device, long budgetBytes = Tex
         public Texture2D Texture { get; }
         public int Version { get; set; } = -1;
         public float LastUsed { get; set; }
+        public long LastFrame { get; set; }
 
         public static long BytesOf(Texture texture) => (long)texture.Width * texture.Height * Runtime.Texture.BYTES_PER_PIXEL;
 

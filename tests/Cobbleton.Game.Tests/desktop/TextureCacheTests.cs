@@ -98,6 +98,47 @@ public sealed class TextureCacheTests : IDisposable
         Assert.Equal(2, reads);
     }
 
+    [Fact]
+    public void When_a_scene_begins_the_old_scenes_copies_go_at_once_and_its_pictures_wait_until_the_card_has_freed_them()
+    {
+        var (shared, old, arriving) = (Picture(), Picture(), Picture());
+        var list = new DrawList();
+        using var cache = new TextureCache(_studio.Device);
+        var sharedNode = Scenes.Root.AddChild("Shared", new SpriteRenderer(new Sprite(shared)) { Size = Vector2.One });
+        var oldNode = Scenes.Root.AddChild("Old", new SpriteRenderer(new Sprite(old)) { Size = Vector2.One });
+        list.Build(Scenes.Root);
+        cache.Prepare(list);
+        cache.EndFrame();
+        Assert.Equal(2, cache.Count);
+
+        oldNode.Node.DestroyNow();
+        Scenes.Root.AddChild("Arriving", new SpriteRenderer(new Sprite(arriving)) { Size = Vector2.One });
+        list.Build(Scenes.Root);
+        cache.BeginScene();
+        var waited = 0;
+        for (; waited < 5; waited++)
+        {
+            cache.Prepare(list);
+            if (cache.TryGet(arriving, out _))
+            {
+                break;
+            }
+
+            Assert.Equal(1, cache.Count);
+            Assert.True(cache.TryGet(shared, out _));
+            cache.EndFrame();
+        }
+
+        Assert.Equal((2, 2), (waited, cache.Count));
+        GC.KeepAlive((sharedNode, old));
+    }
+
+    private static Texture Picture()
+    {
+        var file = new Texture(8, 8).EncodePng();
+        return Texture.FromEncoded(8, 8, () => file);
+    }
+
     // Draws a texture that nothing holds afterwards, as a scene that has gone or a glyph page that was forgotten.
     [MethodImpl(MethodImplOptions.NoInlining)]
     private static void DrawOnce(TextureCache cache) => cache.Get(new Texture(4, 4));
