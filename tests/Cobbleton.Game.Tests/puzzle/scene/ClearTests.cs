@@ -276,6 +276,37 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.Equal(earned * 3, UserDataAccessorManager.BankDataAccessor.StoredAmount);
     }
 
+    [Theory]
+    [InlineData("H", "rocket", "0:0,1:1,2:0,3:0")]
+    [InlineData("O", "bomb", "0:0,1:0,2:1,3:0")]
+    [InlineData("X", "propeller", "0:1,1:0,2:0,3:0")]
+    [InlineData("*", "rainbow", "0:0,1:0,2:0,3:1")]
+    public void The_special_piece_that_wins_the_stage_counts_as_used(string sign, string goal, string usedSpecialItems)
+    {
+        Enter(moves: 1, $"goal {goal} 1", BOARD.Replace("H", sign));
+
+        Play.Fire(Rocket);
+        CollectResult();
+
+        var report = Assert.Single(Reported("finished_puzzle"));
+        Assert.Contains($"\"used_special_items\":\"{usedSpecialItems}\"", report);
+    }
+
+    [Fact]
+    public void The_rocket_that_wins_the_stage_scores_for_a_rocket_ranking()
+    {
+        SampleEvents.StartRanking();
+        Enter(moves: 1, WINNING_GOAL);
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+        Assert.Contains("+1", InterfaceProbe.VisibleTexts());
+        Play.TapScreen();
+        ReachHome();
+
+        Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
+    }
+
     [Fact]
     public void A_ranked_players_score_is_uploaded_and_kept_even_when_the_server_fails()
     {

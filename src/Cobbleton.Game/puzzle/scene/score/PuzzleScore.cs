@@ -13,6 +13,8 @@ public sealed class PuzzleScore(Component owner)
     private readonly Dictionary<PuzzleSubItemType, int> _usedSubItemCountDict = ZeroForEach<PuzzleSubItemType>();
     private PuzzleRankingEventGoalCollector? _rankingEvent;
     private bool _shouldRecord = true;
+    private bool _isRemovingGoalPiece;
+    private bool _isStopRequested;
 
     /// <summary>Set by the puzzle scene; a board on its own reports nothing.</summary>
     public PuzzleAnalyticsInfo? AnalyticsInfo { get; set; }
@@ -35,7 +37,38 @@ public sealed class PuzzleScore(Component owner)
         _rankingEvent = owner.Node.Add(new PuzzleRankingEventGoalCollector(goalType));
 
     /// <summary>The goals are met: what is cleared from now on does not count.</summary>
-    public void StopRecord() => _shouldRecord = false;
+    public void StopRecord()
+    {
+        _isStopRequested = true;
+        if (!_isRemovingGoalPiece)
+        {
+            _shouldRecord = false;
+        }
+    }
+
+    /// <summary>
+    /// Runs the removal of a piece whose goal counts it before it leaves the board. That goal may be the last one, and yet
+    /// the piece that won the stage counts: the record closes once the removal is over.
+    /// </summary>
+    public void RemoveGoalPiece(Action removal)
+    {
+        if (!_shouldRecord)
+        {
+            removal();
+            return;
+        }
+
+        _isRemovingGoalPiece = true;
+        try
+        {
+            removal();
+        }
+        finally
+        {
+            _isRemovingGoalPiece = false;
+            _shouldRecord = !_isStopRequested;
+        }
+    }
 
     /// <summary>How many special pieces of the kind have left the board.</summary>
     public int GetUsedCount(PuzzlePieceType pieceType) => _usedCounts.GetValueOrDefault(pieceType);

@@ -72,8 +72,11 @@ public static class PuzzlePieceFlyer
         var info = new PuzzlePieceInfo(slot.Piece);
         if (!PuzzlePieceUtility.ShouldFlyGoal(info.PieceType))
         {
-            GetAdvancePieceProgressAction(info)?.Invoke();
-            Stage.ReleasePiece(slot, afterLockAction, false);
+            Stage.Score.RemoveGoalPiece(() =>
+            {
+                GetAdvancePieceProgressAction(info)?.Invoke();
+                Stage.ReleasePiece(slot, afterLockAction, false);
+            });
             callback?.Invoke();
         }
         else if (IsSkeletonPiece(info.PieceType))
