@@ -32,6 +32,8 @@ public sealed class PuzzleBoard : Component
     /// <param name="offset">Where the middle of the board lies in the parent.</param>
     public static PuzzleBoard Create(Node parent, PuzzleStageSetting setting, Vector2 offset = default)
     {
+        // Cleared before anything of the board exists: its floors listen from the moment they are built, awake or not.
+        InitializePlayer();
         var board = parent.AddChild("Board", new PuzzleBoard());
         board.AddServices();
         RandomMatchingPieceDeterminer.Determine(setting);
@@ -42,11 +44,7 @@ public sealed class PuzzleBoard : Component
         return board;
     }
 
-    protected override void OnCreated()
-    {
-        PuzzlePresenter.SetState(PuzzlePresenter.State.Playing);
-        InitializePlayer();
-    }
+    protected override void OnCreated() => PuzzlePresenter.SetState(PuzzlePresenter.State.Playing);
 
     protected override void OnDestroyed() => FinalizePlayer();
 
