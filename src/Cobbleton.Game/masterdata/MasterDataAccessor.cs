@@ -8,6 +8,7 @@ public static partial class MasterDataAccessor
 {
     private static readonly Dictionary<Type, IMasterCollection> Tables = [];
     private static readonly Dictionary<string, IMasterCollection?> DividedTables = [];
+    private static readonly HashSet<string> Unloadable = [];
     private static MasterDataVersion? _masterDataVersion;
 
     static MasterDataAccessor() => Statics.OnReset(() =>
@@ -27,6 +28,7 @@ public static partial class MasterDataAccessor
     {
         Tables.Clear();
         DividedTables.Clear();
+        Unloadable.Clear();
     }
 
     public static StoryBodyMasterData? GetOrLoadStoryBodyMaster(int areaId) =>
@@ -65,16 +67,23 @@ public static partial class MasterDataAccessor
     private static T? Cached<T>()
         where T : class, IMasterCollection => (T?)Tables.GetValueOrDefault(typeof(T));
 
+    /// <summary>A table that fails to load reads as empty and is tried again at the next read.</summary>
     private static T LoadAndKeep<T>(string fileName)
         where T : class, IMasterCollection, new()
     {
-        var table = LoadEncryptedMasterData<T>(fileName, isRequired: true);
-        if (table is null)
+        if (LoadEncryptedMasterData<T>(fileName, isRequired: true) is { } table)
+        {
+            Tables[typeof(T)] = table;
+            return table;
+        }
+
+        // Once a cache lifetime, so that a table read on every frame does not fill the crash reports.
+        if (Unloadable.Add(fileName))
         {
             World.ReportMissing("table", fileName);
         }
 
-        return (T)(Tables[typeof(T)] = table ?? new T());
+        return new T();
     }
 
     private static T? GetOrLoadDivided<T>(string fileName)
