@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+
 namespace Cobbleton.Game.MasterData;
 
 /// <summary>
@@ -98,6 +100,15 @@ public static partial class MasterDataAccessor
         return (T?)table;
     }
 
+    private static void RejectDownloadedTables(string fileName)
+    {
+        var archive = MasterDataArchiver.CreateMasterDataArchiveFileName(MasterDataVersion.CachedVersion);
+        CloudServicesManager.AddLog($"Unusable downloaded table {fileName} from {archive}: the built-in tables are used");
+        CloudServicesManager.SendLog("Load MasterData Fail", "archive", archive);
+        MasterDataVersion.RejectCachedVersion();
+        MasterDataArchiver.DeleteDownloadedTables();
+    }
+
     private static T? LoadEncryptedMasterData<T>(string fileName, bool isRequired)
         where T : class, IMasterCollection
     {
@@ -109,8 +120,8 @@ public static partial class MasterDataAccessor
                 return table;
             }
 
-            // Tables refer to one another, so the whole set goes. The next login downloads it again.
-            MasterDataArchiver.DeleteDownloadedTables();
+            // Tables refer to one another, so the whole set goes, and the built-in set serves until a newer one is announced.
+            RejectDownloadedTables(fileName);
         }
 
         return MasterDataLoader.LoadFromResources<T>(fileName);
