@@ -85,6 +85,20 @@ public sealed class LoginTests : PlayerTest
     }
 
     [Fact]
+    public void A_stage_archive_that_does_not_open_is_a_failed_download_and_is_fetched_again()
+    {
+        TapAndDeclineDownload();
+        var archive = PuzzleStageDownloadManager.GetDownloadArchivePath(PuzzleStageDownloadManager.GetCurrentStageArchiveName());
+        File.Delete(archive);
+
+        WithScripted("puzzleDataBaseUrl", [Answer(200, "junk")], () => TapAndFail("UI_DOWNLOAD_PUZZLE_DATA_FAIL"));
+        Assert.False(File.Exists(archive));
+
+        AssertNextTapWorks();
+        Assert.NotNull(PuzzleStageArchiver.Extract(archive));
+    }
+
+    [Fact]
     public void Downloaded_tables_that_cannot_be_used_are_reported_and_their_version_is_not_fetched_again()
     {
         TapAndDeclineDownload();
