@@ -1,3 +1,5 @@
+using Cobbleton.Game.App;
+
 namespace Cobbleton.Game.MasterData;
 
 /// <summary>
@@ -8,6 +10,7 @@ public static partial class MasterDataAccessor
 {
     private static readonly Dictionary<Type, IMasterCollection> Tables = [];
     private static readonly Dictionary<string, IMasterCollection?> DividedTables = [];
+    private static readonly HashSet<string> Unloadable = [];
     private static MasterDataVersion? _masterDataVersion;
 
     static MasterDataAccessor() => Statics.OnReset(() =>
@@ -27,6 +30,7 @@ public static partial class MasterDataAccessor
     {
         Tables.Clear();
         DividedTables.Clear();
+        Unloadable.Clear();
     }
 
     public static StoryBodyMasterData? GetOrLoadStoryBodyMaster(int areaId) =>
@@ -65,16 +69,23 @@ public static partial class MasterDataAccessor
     private static T? Cached<T>()
         where T : class, IMasterCollection => (T?)Tables.GetValueOrDefault(typeof(T));
 
+    /// <summary>A table that fails to load reads as empty and is tried again at the next read.</summary>
     private static T LoadAndKeep<T>(string fileName)
         where T : class, IMasterCollection, new()
     {
-        var table = LoadEncryptedMasterData<T>(fileName, isRequired: true);
-        if (table is null)
+        if (LoadEncryptedMasterData<T>(fileName, isRequired: true) is { } table)
+        {
+            Tables[typeof(T)] = table;
+            return table;
+        }
+
+        // Once a cache lifetime, so that a table read on every frame does not fill the crash reports.
+        if (Unloadable.Add(fileName))
         {
             World.ReportMissing("table", fileName);
         }
 
-        return (T)(Tables[typeof(T)] = table ?? new T());
+        return new T();
     }
 
     private static T? GetOrLoadDivided<T>(string fileName)
@@ -89,6 +100,15 @@ public static partial class MasterDataAccessor
         return (T?)table;
     }
 
+    private static void RejectDownloadedTables(string fileName)
+    {
+        var archive = MasterDataArchiver.CreateMasterDataArchiveFileName(MasterDataVersion.CachedVersion);
+        CloudServicesManager.AddLog($"Unusable downloaded table {fileName} from {archive}: the built-in tables are used");
+        CloudServicesManager.SendLog("Load MasterData Fail", "archive", archive);
+        MasterDataVersion.RejectCachedVersion();
+        MasterDataArchiver.DeleteDownloadedTables();
+    }
+
     private static T? LoadEncryptedMasterData<T>(string fileName, bool isRequired)
         where T : class, IMasterCollection
     {
@@ -100,8 +120,8 @@ public static partial class MasterDataAccessor
                 return table;
             }
 
-            // Tables refer to one another, so the whole set goes. The next login downloads it again.
-            MasterDataArchiver.DeleteDownloadedTables();
+            // Tables refer to one another, so the whole set goes, and the built-in set serves until a newer one is announced.
+            RejectDownloadedTables(fileName);
         }
 
         return MasterDataLoader.LoadFromResources<T>(fileName);

@@ -37,6 +37,23 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_stage_archive_that_does_not_open_is_downloaded_again_on_arrival()
+    {
+        using var game = new DevGame();
+        var archive = "";
+        game.EnterHome(arrange: () =>
+        {
+            UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(1);
+            archive = PuzzleStageDownloadManager.GetDownloadArchivePath(PuzzleStageDownloadManager.GetCurrentStageArchiveName());
+            File.WriteAllText(archive, "junk");
+            PuzzleStageSettingCache.ClearArchiveCache();
+        });
+
+        Assert.False(PuzzleStageSettingUtility.IsDefaultStage);
+        Assert.NotNull(PuzzleStageArchiver.Extract(archive));
+    }
+
+    [Fact]
     public void A_tapped_character_says_another_line_on_the_screen_and_a_drag_is_no_tap()
     {
         using var game = new DevGame();

@@ -40,7 +40,8 @@ public sealed class ScriptedServer : IDisposable
             {
             }
 
-            await client.GetStream().WriteAsync(Encoding.ASCII.GetBytes(answer ?? ""));
+            // Latin-1 turns each character into the byte of its code, so that an answer can carry any bytes.
+            await client.GetStream().WriteAsync(Encoding.Latin1.GetBytes(answer ?? ""));
         }
 
         _listener.Stop();

@@ -80,7 +80,10 @@ public sealed partial class TitlePresenter
             data => PuzzleStageDownloadManager.SaveCatalog(catalogName, data), "UI_DOWNLOAD_PUZZLE_CATALOG_SAVE_FAIL");
     }
 
-    /// <summary>A stage that no archive lists has nothing to fetch; a built-in one stands in for it.</summary>
+    /// <summary>
+    /// A stage that no archive lists has nothing to fetch; a built-in one stands in for it. An archive that arrives whole
+    /// but does not open is a failed download, and goes, so that the next attempt fetches it again.
+    /// </summary>
     private async Task<bool> DownloadMinimumRequiredPuzzleStage()
     {
         var archive = PuzzleStageDownloadManager.GetCurrentStageArchiveName();
@@ -89,10 +92,23 @@ public sealed partial class TitlePresenter
             return true;
         }
 
+        var path = PuzzleStageDownloadManager.GetDownloadArchivePath(archive);
         using var queue = new AssetDownloadQueue();
-        queue.Add(archive, UrlManager.PuzzleDataBaseUrl + archive, PuzzleStageDownloadManager.GetDownloadArchivePath(archive));
-        return await queue.Download()
-            || Fail(queue.HasDownloadError ? "UI_DOWNLOAD_PUZZLE_DATA_FAIL" : "UI_DOWNLOAD_PUZZLE_DATA_SAVE_FAIL");
+        queue.Add(archive, UrlManager.PuzzleDataBaseUrl + archive, path);
+        if (!await queue.Download())
+        {
+            return Fail(queue.HasDownloadError ? "UI_DOWNLOAD_PUZZLE_DATA_FAIL" : "UI_DOWNLOAD_PUZZLE_DATA_SAVE_FAIL");
+        }
+
+        if (PuzzleStageSettingCache.ExtractArchive(archive))
+        {
+            return true;
+        }
+
+        FileUtility.DeleteFile(path);
+        CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
+        CloudServicesManager.SendLog("DL Puzzle Fail");
+        return Fail("UI_DOWNLOAD_PUZZLE_DATA_FAIL");
     }
 
     private void DownloadAssets(List<string> addresses)

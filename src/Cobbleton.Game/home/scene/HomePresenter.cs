@@ -61,9 +61,24 @@ public sealed partial class HomePresenter : ScenePresenter
         return presenter.Containing(presenter._worldCamera, presenter._uiCamera).Node;
     }
 
-    private static bool IsCurrentStageMissing() =>
-        !PuzzleStageSettingCache.HasStageInCache(PuzzleStageSettingUtility.CurrentStageName())
-        && PuzzleStageDownloadManager.ShouldDownloadArchive(PuzzleStageDownloadManager.GetCurrentStageArchiveName());
+    /// <summary>A downloaded archive counts only when it opens; one that does not is deleted, to be fetched again.</summary>
+    private static bool IsCurrentStageMissing()
+    {
+        if (PuzzleStageSettingCache.HasStageInCache(PuzzleStageSettingUtility.CurrentStageName()))
+        {
+            return false;
+        }
+
+        var archive = PuzzleStageDownloadManager.GetCurrentStageArchiveName();
+        if (PuzzleStageDownloadManager.IsArchiveDownloaded(archive) && !PuzzleStageSettingCache.ExtractArchive(archive))
+        {
+            var path = PuzzleStageDownloadManager.GetDownloadArchivePath(archive);
+            FileUtility.DeleteFile(path);
+            CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
+        }
+
+        return PuzzleStageDownloadManager.ShouldDownloadArchive(archive);
+    }
 
     private static async Task DownloadPuzzleStageIfNeeded(string stageArchiveName)
     {

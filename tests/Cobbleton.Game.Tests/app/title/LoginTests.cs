@@ -1,5 +1,8 @@
+using System.Text;
+using Cobbleton.Desktop;
 using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
+using Cobbleton.Game.Tests.Network;
 using Cobbleton.Game.Puzzle;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
@@ -79,6 +82,51 @@ public sealed class LoginTests : PlayerTest
         Assert.Equal(missing, MissingBytes());
 
         AssertNextTapWorks();
+    }
+
+    [Fact]
+    public void A_stage_archive_that_does_not_open_is_a_failed_download_and_is_fetched_again()
+    {
+        TapAndDeclineDownload();
+        var archive = PuzzleStageDownloadManager.GetDownloadArchivePath(PuzzleStageDownloadManager.GetCurrentStageArchiveName());
+        File.Delete(archive);
+
+        WithScripted("puzzleDataBaseUrl", [Answer(200, "junk")], () => TapAndFail("UI_DOWNLOAD_PUZZLE_DATA_FAIL"));
+        Assert.False(File.Exists(archive));
+
+        AssertNextTapWorks();
+        Assert.NotNull(PuzzleStageArchiver.Extract(archive));
+    }
+
+    [Fact]
+    public void Downloaded_tables_that_cannot_be_used_are_reported_and_their_version_is_not_fetched_again()
+    {
+        TapAndDeclineDownload();
+        var versions = MasterDataAccessor.MasterDataVersion;
+        var served = File.ReadAllBytes(Path.Combine(
+            PackedContent.ServedFolder, "master", MasterDataArchiver.CreateMasterDataArchiveFileName(versions.LocalVersion)));
+        var lacking = ZipUtility.Create(
+            ZipUtility.ReadAll(served, GameSettings.ArchivePassword).Where(entry => entry.Name != "ConstMasterData.bytes"),
+            GameSettings.ArchivePassword);
+        var offered = Answer(200, Encoding.Latin1.GetString(lacking));
+        using var master = new ScriptedServer(offered, offered);
+        GameSettings.Override("masterDataBaseUrl", master.Address);
+        const string NEWER = """{"master_data_version":9999}""";
+
+        WithLoginAnswer(NEWER, TapAndDeclineDownload);
+        Assert.Equal(5, MasterDataAccessor.ConstMasterData.GetConstInt("max_puzzle_life", 1));
+        Assert.Equal(0, versions.CachedVersion);
+        var crashes = File.ReadAllLines(Path.Combine(Game.World.DataFolder, DesktopServices.LOG_FOLDER, "crashes.jsonl"));
+        Assert.Contains(crashes, line => line.Contains("master-9999.zip") && line.Contains("ConstMasterData.bytes"));
+
+        WithLoginAnswer(NEWER, TapAndDeclineDownload);
+        var nextStart = new MasterDataVersion();
+        nextStart.UpdateRemoteVersion(9999);
+        Assert.Equal((1, false), (master.Requests.Count, nextStart.NeedDownloadRemoteMasterData()));
+
+        GameSettings.Override("masterDataBaseUrl", $"master/master-{versions.LocalVersion}.zip?as=");
+        WithLoginAnswer("""{"master_data_version":10000}""", TapAndDeclineDownload);
+        Assert.Equal(10000, versions.CachedVersion);
     }
 
     [Fact]
