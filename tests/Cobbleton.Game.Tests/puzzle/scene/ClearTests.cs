@@ -17,6 +17,9 @@ public sealed class ClearTests : PuzzleSceneTest
         H . . . . crate
         """;
 
+    private const float LAUNCH_INTERVAL = 0.3f;
+    private const float FRAME = 1 / 60f;
+
     private static int EarnedCoins => PuzzleHeaderAndFooterController.Instance.ObtainCoin;
 
     [Fact]
@@ -156,16 +159,44 @@ public sealed class ClearTests : PuzzleSceneTest
     }
 
     [Fact]
-    public void Long_fireworks_speed_up_and_are_cut_short_with_every_move_paid()
+    public void Forty_leftover_moves_launch_at_a_steady_pace_to_the_last_and_earn_what_their_firings_are_worth()
     {
-        Enter(moves: 91, WINNING_GOAL);
+        // Six cells take six bonus pieces a wave, which makes a long show of forty moves.
+        Enter(moves: 41, WINNING_GOAL, ". . .\nH . .");
+        List<float> launchTimes = [];
+        Game.Stepped += () =>
+        {
+            if (Play.MovesLeft < 40 - launchTimes.Count)
+            {
+                launchTimes.Add(Time.UnscaledNow);
+            }
+        };
 
         Play.Fire(Rocket);
-        Game.RunUntil(() => Time.Scale > 1);
-        Game.RunUntil(() => Scenes.FindActive<PuzzleGetStarProductionUI>() is not null, maxSeconds: 10.1f);
+        Game.RunUntil(() => Scenes.FindActive<PuzzleClearProductionUI>() is not null);
+        using var firings = new FiringCoins();
+        Play.AwaitResult();
 
-        Assert.Equal(1, Time.Scale);
-        Assert.InRange(EarnedCoins, 105, 140);
+        Assert.Equal(40, launchTimes.Count);
+        var gaps = launchTimes.Zip(launchTimes.Skip(1), (earlier, later) => later - earlier).ToList();
+        Assert.All(gaps, gap => Assert.True(gap > LAUNCH_INTERVAL - FRAME, $"{gap:0.000} s between two launches"));
+        Assert.True(gaps.Count(gap => gap < LAUNCH_INTERVAL + FRAME) >= 30, string.Join(' ', gaps.Select(gap => $"{gap:0.00}")));
+        Assert.True(launchTimes[^1] - launchTimes[0] > 10);
+        Assert.Equal(PuzzleBalanceValue.OBTAIN_COIN_INITIAL + firings.Coins, EarnedCoins);
+    }
+
+    [Fact]
+    public void A_tap_just_after_the_first_launch_pays_every_move_left_and_the_flight_under_way_twice()
+    {
+        Enter(moves: 41, $"{WINNING_GOAL}\nnorefill");
+
+        Play.Fire(Rocket);
+        Game.RunUntil(() => Play.MovesLeft == 39);
+        Play.TapScreen();
+        Play.AwaitResult();
+
+        // Each move left and the flight under way pay as a bonus piece would, and the flight one coin more.
+        Assert.Equal(PuzzleBalanceValue.OBTAIN_COIN_INITIAL + 39 + 1 + 1, EarnedCoins);
     }
 
     [Fact]
@@ -344,5 +375,39 @@ public sealed class ClearTests : PuzzleSceneTest
 
         KillAndRestart();
         Assert.Equal(STAGE_NO + 1, Saved().Stage);
+    }
+
+    /// <summary>Adds up the coins that the coin table gives for every special piece fired while it listens.</summary>
+    private sealed class FiringCoins : IDisposable
+    {
+        public FiringCoins()
+        {
+            PuzzleBombPlayer.Played += OnBomb;
+            PuzzlePieceRocketPlayer.OnPlayed += OnRocket;
+            PuzzlePiecePropellerPlayer.OnPlayed += OnPropeller;
+            PuzzleOneColorEraserPlayerCreator.Played += OnEraser;
+            PuzzleOneColorChangerPlayerCreator.Played += OnChanger;
+        }
+
+        public int Coins { get; private set; }
+
+        public void Dispose()
+        {
+            PuzzleBombPlayer.Played -= OnBomb;
+            PuzzlePieceRocketPlayer.OnPlayed -= OnRocket;
+            PuzzlePiecePropellerPlayer.OnPlayed -= OnPropeller;
+            PuzzleOneColorEraserPlayerCreator.Played -= OnEraser;
+            PuzzleOneColorChangerPlayerCreator.Played -= OnChanger;
+        }
+
+        private void OnBomb(Vector2 position, PuzzleBombType type) => Coins += PuzzleBalanceValue.BOMB_OBTAIN_COIN_DICT[type];
+
+        private void OnRocket(Vector2 position) => Coins += PuzzleBalanceValue.ROCKET_OBTAIN_COIN;
+
+        private void OnPropeller(Vector2 position) => Coins += PuzzleBalanceValue.PROPELLER_OBTAIN_COIN;
+
+        private void OnEraser(Vector2 position) => Coins += PuzzleBalanceValue.ONE_COLOR_ERASER_OBTAIN_COIN;
+
+        private void OnChanger(Vector2 position) => Coins += PuzzleBalanceValue.ONE_COLOR_CHANGER_OBTAIN_COIN;
     }
 }

@@ -4,17 +4,21 @@ namespace Cobbleton.Game.Puzzle;
 
 /// <summary>
 /// Fires the special pieces that a won board still holds, and makes more of the leftover moves, wave after wave. Every firing
-/// earns coins. The show gathers speed as it goes, and one that chain reactions drag out is cut short.
+/// earns coins. The show keeps one pace to its end, however many moves are left, unless the player skips the rest.
 /// </summary>
 /// <param name="onFinished">Runs once, when nothing is left to fire or the rest has been skipped.</param>
 public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPresenter moves, Action onFinished) : Component
 {
+    /// <summary>Seconds from the start of a wave to its first launch, and between launches.</summary>
+    private const float FIRST_LAUNCH_DELAY = 0.01f;
     private const float LAUNCH_INTERVAL = 0.3f;
-    private const float SPEED_UP_SECONDS = 3;
-    private const float LONGEST_SECONDS = 10;
 
-    /// <summary>The board is built for steps no longer than those of its lowest frame rate.</summary>
-    private const float LONGEST_STEP = 1 / 30f;
+    /// <summary>
+    /// Real seconds after which a show that is still running is taken to be one that would never end, such as a board that
+    /// never comes to rest, and is paid and ended as the player's tap would. The longest real shows, forty moves with room for
+    /// one bonus piece a wave, take about a minute, so this never cuts one short.
+    /// </summary>
+    private const float GIVE_UP_SECONDS = 15 * 60;
 
     private readonly PuzzleSpecialGimmickAutoExplosioner _explosioner = new(stage);
     private readonly List<ToGoalParticlePlayer> _flights = [];
@@ -54,8 +58,7 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
         }
 
         _seconds += Time.UnscaledDelta;
-        Time.Scale = float.Lerp(1, LONGEST_STEP * Time.TargetFrameRate, MathUtility.Clamp01(_seconds / SPEED_UP_SECONDS));
-        if (_seconds >= LONGEST_SECONDS)
+        if (_seconds >= GIVE_UP_SECONDS)
         {
             Skip();
         }
@@ -63,7 +66,6 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
 
     protected override void OnDestroyed()
     {
-        Time.Scale = 1;
         PuzzleBombPlayer.Played -= OnBomb;
         PuzzlePieceRocketPlayer.OnPlayed -= OnRocket;
         PuzzlePiecePropellerPlayer.OnPlayed -= OnPropeller;
@@ -128,20 +130,25 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
     private void Finish()
     {
         StopRoutine(_routine);
-        (_routine, Time.Scale) = (null, 1);
+        _routine = null;
         onFinished();
     }
 
     private List<PuzzleSlot> FindFreeSlots() =>
         stage.SlotSet.GetSlotList(PuzzlePieceType.BasicPiece).FindAll(slot => !slot.IsLocked && !stage.IsShielded(slot));
 
-    /// <summary>Ends when every piece of the wave has appeared, so that none lands on a board in motion.</summary>
+    /// <summary>
+    /// Launches keep to times counted from the start of the wave, so that slow frames do not stretch it. Ends when every piece of
+    /// the wave has appeared, so that none lands on a board in motion.
+    /// </summary>
     private IEnumerator LaunchWave(List<PuzzleSlot> candidates)
     {
-        for (var left = Math.Min(moves.CurrentValue, candidates.Count); left > 0; left--)
+        var start = Time.Now;
+        var count = Math.Min(moves.CurrentValue, candidates.Count);
+        for (var i = 0; i < count; i++)
         {
+            yield return Wait.Seconds(start + FIRST_LAUNCH_DELAY + (i * LAUNCH_INTERVAL) - Time.Now);
             Launch(candidates.GetAndRemoveAtRandom(), DrawBonusPiece());
-            yield return Wait.Seconds(LAUNCH_INTERVAL);
         }
 
         yield return Wait.Until(() => _pendingBonusPieces == 0);
