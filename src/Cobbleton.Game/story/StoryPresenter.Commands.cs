@@ -1,3 +1,4 @@
+using System.Collections;
 using Cobbleton.Game.App;
 
 namespace Cobbleton.Game.Story;
@@ -7,7 +8,22 @@ public sealed partial class StoryPresenter
 {
     private readonly StoryShaker _roomShaker = new(1 / Screen.PIXELS_PER_UNIT);
 
+    /// <summary>A command that fails is reported and counts as done, so that the story goes on and can be skipped.</summary>
     private void OnReceiveCommand(StorySpecialCommand command)
+    {
+        var (pauses, isTapDisabled) = (_pauseCount, _disableTap);
+        try
+        {
+            Carry(command);
+        }
+        catch (Exception error)
+        {
+            (_pauseCount, _disableTap) = (Math.Min(_pauseCount, pauses), isTapDisabled);
+            World.Report(error);
+        }
+    }
+
+    private void Carry(StorySpecialCommand command)
     {
         switch (command)
         {
@@ -58,11 +74,11 @@ public sealed partial class StoryPresenter
                 break;
             case StoryUiAnimationCommand animation:
                 PauseStoryRoutine();
-                _view.PlayUiAnimation(animation.AnimationName, ResumeStoryRoutine);
+                ResumeAfter(resume => _view.PlayUiAnimation(animation.AnimationName, resume));
                 break;
             case StoryObjectCommand prop:
                 PauseStoryRoutine();
-                OnNextFrame(() => _view.Objects.OnReceiveCommand(prop, ResumeStoryRoutine));
+                OnNextFrame(() => ResumeAfter(resume => _view.Objects.OnReceiveCommand(prop, resume)));
                 break;
             case StoryCommandCharacterMove move:
                 _view.PlayCharacterMoveAnimation(move);
@@ -83,7 +99,59 @@ public sealed partial class StoryPresenter
         }
     }
 
-    private void OnNextFrame(Action action) => this.DelayMethod(0, action);
+    /// <summary>
+    /// Runs a step of a command that holds the story up. When the step fails, the error is reported and
+    /// <paramref name="recover"/> (by default the end of the pause) lets the story go on.
+    /// </summary>
+    private void OnNextFrame(Action action, Action? recover = null) =>
+        this.DelayMethod(0, () => Attempt(action, recover ?? GoOn));
+
+    private void Attempt(Action step, Action recover)
+    {
+        try
+        {
+            step();
+        }
+        catch (Exception error)
+        {
+            World.Report(error);
+            recover();
+        }
+    }
+
+    private void GoOn()
+    {
+        ResumeStoryRoutine();
+        _disableTap = false;
+    }
+
+    /// <summary>Ends the pause when the routine calls back, or when it stops without doing so because it failed.</summary>
+    private void ResumeAfter(Func<Action, Routine> start)
+    {
+        var resume = Once(ResumeStoryRoutine);
+        var routine = start(resume);
+        StartRoutine(ResumeWhenEnded(routine, resume));
+    }
+
+    private static IEnumerator ResumeWhenEnded(Routine routine, Action resume)
+    {
+        yield return routine;
+        resume();
+    }
+
+    /// <summary>The action for its first call only: an opener or a routine may call back more than once.</summary>
+    private static Action Once(Action action)
+    {
+        var isDone = false;
+        return () =>
+        {
+            if (!isDone)
+            {
+                isDone = true;
+                action();
+            }
+        };
+    }
 
     private void WaitForTap(StoryTapHandler handler)
     {
@@ -152,34 +220,39 @@ public sealed partial class StoryPresenter
 
     private void HandOverAreaTask(StoryExternalCommandHandler handler)
     {
-        handler.OnExitAreaTask = () => _view.PlayOpenAnimation(() =>
+        var back = Once(() => _view.PlayOpenAnimation(() =>
         {
             handler.OnExitAreaTask = null;
             EndHandOver();
             OnTextAreaClicked();
-        });
-        BeginHandOver(() =>
-        {
-            _view.PlayCloseAnimation(null);
-            (handler.OnEnterAreaTask ?? handler.OnExitAreaTask)?.Invoke();
-        });
+        }));
+        handler.OnExitAreaTask = back;
+        BeginHandOver(
+            () =>
+            {
+                _view.PlayCloseAnimation(null);
+                (handler.OnEnterAreaTask ?? back)();
+            },
+            back);
     }
 
     private void HandOverGotoArea(StoryExternalCommandHandler handler, int areaId)
     {
-        handler.OnExitGotoArea = () =>
+        var back = Once(() =>
         {
             handler.OnExitGotoArea = null;
             EndHandOver();
-        };
-        BeginHandOver(() => (handler.OnEnterGotoArea ?? (_ => handler.OnExitGotoArea?.Invoke()))(areaId));
+        });
+        handler.OnExitGotoArea = back;
+        BeginHandOver(() => (handler.OnEnterGotoArea ?? (_ => back()))(areaId), back);
     }
 
-    private void BeginHandOver(Action enter)
+    /// <summary>A home that fails to do its part is treated as done with it.</summary>
+    private void BeginHandOver(Action enter, Action back)
     {
         _disableTap = true;
         PauseStoryRoutine();
-        OnNextFrame(enter);
+        OnNextFrame(enter, back);
     }
 
     private void EndHandOver()

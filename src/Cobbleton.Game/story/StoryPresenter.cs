@@ -23,7 +23,8 @@ public sealed partial class StoryPresenter : WindowPresenter
     private float _elapsedInterval;
     private bool _disableTap;
 
-    // Counted, so that a command that ends its own pause never ends that of another.
+    // Counted, so that a command that ends its own pause never ends that of another; never below zero, so that a surplus
+    // resume cannot let a later pause through.
     private int _pauseCount;
 
     private delegate StoryProcessFlag Step(IStoryCommand command, StoryCommandArgument arg);
@@ -216,7 +217,7 @@ public sealed partial class StoryPresenter : WindowPresenter
         if (_tapTrigger is { } handler)
         {
             _tapTrigger = null;
-            handler.OnTapped();
+            Attempt(handler.OnTapped, GoOn);
         }
         else if (!IsPaused)
         {
@@ -251,16 +252,16 @@ public sealed partial class StoryPresenter : WindowPresenter
         {
             SkipAll();
         }
-        else if (_tapTrigger is { EnableSkipOnPause: true } handler)
+        else if (_tapTrigger is { EnableSkipOnPause: true, OnSkipAllTapped: { } skip })
         {
             _tapTrigger = null;
-            handler.OnSkipAllTapped?.Invoke();
+            Attempt(skip, GoOn);
         }
     }
 
     private void PauseStoryRoutine() => _pauseCount++;
 
-    private void ResumeStoryRoutine() => _pauseCount--;
+    private void ResumeStoryRoutine() => _pauseCount = Math.Max(0, _pauseCount - 1);
 
     private void OnFinished()
     {

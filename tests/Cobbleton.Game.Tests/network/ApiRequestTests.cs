@@ -40,10 +40,13 @@ public sealed class ApiRequestTests : ServerTest
         Succeed(ApiRequest.Create(ApiType.HealthCheck));
     }
 
-    [Fact]
-    public void Error_text_takes_the_answers_arguments()
+    [Theory]
+    [InlineData("""{"error_code":7,"args":{"days":"3","other":"x"}}""")]
+    [InlineData("""{"error_code":7,"args":{"days":"1","other":"x","days":"3"}}""")]
+    [InlineData("""{"error_code":2,"args":{"days":"3"},"error_code":7}""")]
+    public void Error_text_takes_the_answers_arguments(string answer)
     {
-        using var server = new ScriptedServer(Answer(400, """{"error_code":7,"args":{"days":"3","other":"x"}}"""));
+        using var server = new ScriptedServer(Answer(400, answer));
         Use(server.Address);
         MasterDataAccessor.Override<StringMasterData>(new StringMasterInfo { Key = "API_ERROR_7", Text = "[days] of [all]" });
 

@@ -1,4 +1,5 @@
 using Cobbleton.Dev;
+using Cobbleton.Game.Foundation;
 using Cobbleton.Game.Network;
 using Cobbleton.Game.Tests.Server;
 using Cobbleton.Game.UI;
@@ -24,5 +25,17 @@ public sealed class MaintenanceWindowTests : ServerTest
 
         Game.RunUntil(() => navigator.NextSceneName == SceneNames.TITLE, maxSeconds: 700);
         Assert.Equal(600, Time.Now, tolerance: 1);
+    }
+
+    [Fact]
+    public void An_end_time_given_twice_shows_the_later_one()
+    {
+        using var server = new ScriptedServer(ScriptedServer.Answer(503, """{"finished_at":1,"finished_at":1800000000}"""));
+        GameSettings.Override(UrlManager.SERVER_URL_SETTING, server.Address);
+        var window = KitScene.Open().CanvasStack.PushTemplate<MaintenanceWindow>(MaintenanceWindow.TEMPLATE);
+        Game.Call(window.Show);
+        Game.Run(1);
+
+        Assert.Contains(DateUtility.FormatDefaultString(1800000000, toLocal: true), window.View.Message);
     }
 }

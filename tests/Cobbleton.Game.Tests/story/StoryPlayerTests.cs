@@ -94,6 +94,44 @@ public sealed class StoryPlayerTests : IDisposable
         Assert.True(_window.IsDestroyed);
     }
 
+    [Theory]
+    [InlineData("b[area_object]c", "d", "e", "f")]
+    [InlineData("b[goto=2]c", "bc", "d", "e")]
+    public void A_hand_off_that_fails_is_reported_and_the_story_still_answers_taps_the_back_key_and_skip(
+        string row, string afterwards, string afterTap, string afterBack)
+    {
+        _home.OnEnterAreaTask = () => throw new InvalidOperationException("The island is gone.");
+        _home.OnEnterGotoArea = _ => throw new InvalidOperationException("The island is gone.");
+        Play("a", row, "d", "e", "f", "g");
+
+        Assert.Equal("The island is gone.", Assert.Throws<InvalidOperationException>(Tap).Message);
+        _game.Run(1);
+        Assert.Equal((afterwards, afterTap), (Message, Tap()));
+        _game.PressBack();
+        _game.Run(0.7f);
+        Assert.Equal(afterBack, Message);
+        Skip();
+        Assert.True(_window.IsDestroyed);
+    }
+
+    [Fact]
+    public void A_return_from_the_home_called_twice_counts_once_and_a_later_wait_for_a_tap_still_waits()
+    {
+        _home.OnEnterAreaTask = () =>
+        {
+            var back = _home.OnExitAreaTask!;
+            back();
+            back();
+        };
+        Play("a", "[area_object]", "b[wait_tap]c", "d");
+        Tap();
+        _game.Run(1);
+
+        Assert.Equal("b", Message);
+        Assert.Equal("bc", Tap());
+        Assert.Equal("d", Tap());
+    }
+
     [Fact]
     public void Props_last_until_the_story_ends_and_a_missing_one_holds_nothing_up()
     {

@@ -20,7 +20,8 @@ public sealed partial class TitlePresenter
         return null;
     }
 
-    private async Task<ApiSchema.Login.Response?> OpenSession()
+    /// <param name="offersNewAccount">Whether an account that the server does not know may be replaced by a new one.</param>
+    private async Task<ApiSchema.Login.Response?> OpenSession(bool offersNewAccount)
     {
         using var request = ApiRequest.Create(Api.ApiType.Login, new ApiSchema.Login.Request(Profile.UserId, Profile.Password));
         await request.SendWithIndicator(Lifetime);
@@ -29,7 +30,9 @@ public sealed partial class TitlePresenter
             return login;
         }
 
-        if (request.IsServerApiError && request.DeserializeErrorResponse()?.ErrorCode == UNKNOWN_ACCOUNT_ERROR)
+        if (offersNewAccount
+            && request.IsServerApiError
+            && request.DeserializeErrorResponse()?.ErrorCode == UNKNOWN_ACCOUNT_ERROR)
         {
             return await OfferNewAccount();
         }
@@ -55,7 +58,7 @@ public sealed partial class TitlePresenter
         Backup.ForgetServerCopy();
         UserDataAccessorManager.RankingEventDataAccessor.LeaveGroup();
         SaveUserDataWithoutErrorCheck();
-        return await OpenSession();
+        return await OpenSession(offersNewAccount: true);
     }
 
     private void ExplainFailure(ApiRequest request)

@@ -91,13 +91,7 @@ public sealed partial class TitlePresenter
 
     private async Task<bool> SendLoginApi()
     {
-        if (await OpenSession() is not { } login)
-        {
-            return false;
-        }
-
-        ApplyLogin(login);
-        if (!CheckApplicationVersion() || !await DownloadAssetCatalog(login.ResourceCatalog))
+        if (await LogIn(offersNewAccount: true) is not { } login || !await DownloadAssetCatalog(login.ResourceCatalog))
         {
             return false;
         }
@@ -122,6 +116,18 @@ public sealed partial class TitlePresenter
 
         PuzzleStageSettingUtility.Init();
         return true;
+    }
+
+    /// <summary>The session, with the answer's versions and bans taken in; null when it failed or the game is outdated.</summary>
+    private async Task<ApiSchema.Login.Response?> LogIn(bool offersNewAccount)
+    {
+        if (await OpenSession(offersNewAccount) is not { } login)
+        {
+            return null;
+        }
+
+        ApplyLogin(login);
+        return CheckApplicationVersion() ? login : null;
     }
 
     private bool CheckApplicationVersion()

@@ -160,10 +160,11 @@ public sealed partial class TitlePresenter : ScenePresenter
         }
     }
 
-    // A backup needs a session, which the title does not have before its tap.
+    // A backup needs a session, which the title does not have before its tap; it is the tap's own login. An account that
+    // the server does not know is only told of here: a new one would be a new account's code, not this one's.
     private async Task IssueMigrationCode()
     {
-        if (await OpenSession() is not null)
+        if (await LogIn(offersNewAccount: false) is not null)
         {
             OpenMigrationCodeWindow().RefreshMigrationCode();
         }

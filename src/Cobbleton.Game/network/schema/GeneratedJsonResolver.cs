@@ -34,5 +34,12 @@ namespace Cobbleton.Game.Network;
 [JsonSerializable(typeof(Dictionary<string, JsonElement>))]
 internal sealed partial class GeneratedJsonResolver : JsonSerializerContext
 {
-    public static JsonSerializerOptions MessageOptions => field ??= JsonResolver.CreateOptions(Default);
+    public static JsonSerializerOptions MessageOptions => field ??= ForMessages(JsonResolver.CreateOptions(Default));
+
+    /// <summary>A key that a map of a message repeats takes its last value, as a repeated member of a record does.</summary>
+    private static JsonSerializerOptions ForMessages(JsonSerializerOptions options)
+    {
+        options.Converters.Remove(options.Converters.OfType<DictionaryJsonFormatter>().Single());
+        return options;
+    }
 }

@@ -14,8 +14,8 @@ public sealed class StoryObject : Component
 
     public static string RigNameOf(string assetName) => $"story/{assetName}";
 
-    /// <summary>Calls back exactly once, also when the prop cannot be loaded.</summary>
-    public void OnReceiveCommand(StoryObjectCommand command, Action onFinished) => StartRoutine(CarryOut(command, onFinished));
+    /// <summary>Calls back exactly once, also when the prop cannot be loaded, unless the returned routine fails.</summary>
+    public Routine OnReceiveCommand(StoryObjectCommand command, Action onFinished) => StartRoutine(CarryOut(command, onFinished));
 
     public void Destroy(string objectId)
     {

@@ -88,7 +88,7 @@ public sealed class StoryView : WindowView
         CharacterRight.HideOrDestroy();
     }
 
-    public void PlayUiAnimation(string animationName, Action onFinished) =>
+    public Routine PlayUiAnimation(string animationName, Action onFinished) =>
         StartRoutine(WaitUntilAnimationFinished(animationName, onFinished));
 
     public void PlayCharacterMoveAnimation(StoryCommandCharacterMove moveCommand) =>

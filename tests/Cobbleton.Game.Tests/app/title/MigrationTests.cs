@@ -1,4 +1,6 @@
+using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
+using Cobbleton.Game.Tests.Network;
 using Cobbleton.Game.UI;
 using Cobbleton.Game.UserData;
 using Cobbleton.Server;
@@ -51,6 +53,36 @@ public sealed class MigrationTests : PlayerTest
         Assert.Equal(userId, Profile.UserId);
         var again = ApiRequest.Create(Api.ApiType.Restore, new ApiSchema.Restore.Request(userId, code));
         AssertRefused(ApiError.WrongMigrationCode, again);
+    }
+
+    [Fact]
+    public void The_code_buttons_login_applies_its_answer_and_an_outdated_game_gets_no_code()
+    {
+        Game.StartIn(SceneNames.TITLE);
+        Operate(version: "99.0", bans: $$"""{ "user_id": {{Profile.UserId}}, "type": "ranking" }""");
+        Click("ConfigButton", "MigrationCodeButton", "OkButton");
+        Acknowledge("UI_DIALOG_FORCE_UPDATE_APP");
+
+        Assert.Equal(("", true), (Code, Profile.IsBannedFromRanking));
+        Operate();
+        Click("MigrationCodeButton", "OkButton");
+        Game.RunUntil(() => Code.Length > 0);
+        Assert.Contains(Code, InterfaceProbe.VisibleTexts());
+    }
+
+    [Fact]
+    public void An_account_the_server_does_not_know_is_told_so_and_not_replaced_from_the_code_button()
+    {
+        Game.StartIn(SceneNames.TITLE);
+        var password = Profile.Password;
+        WithScripted("apiBaseUrl", [ScriptedServer.Answer(401, """{"error_code":4011}""")], () =>
+        {
+            Click("ConfigButton", "MigrationCodeButton", "OkButton");
+            Acknowledge("API_ERROR_4011");
+        });
+
+        Assert.Equal((password, ""), (Profile.Password, Code));
+        Assert.DoesNotContain(StringMasterData.Get("UI_DIALOG_ACCOUNT_UNKNOWN"), InterfaceProbe.VisibleTexts());
     }
 
     internal static void Enter(DevGame game, int userId, string code)
