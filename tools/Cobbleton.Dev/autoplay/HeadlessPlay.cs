@@ -4,7 +4,8 @@ using Cobbleton.Game.UI;
 namespace Cobbleton.Dev;
 
 /// <summary>
-/// A play on the real board without the puzzle scene, whose duties of counting moves and barring input it takes over.
+/// A play on the real board without the puzzle scene. It counts the moves and decides the end as the scene does, with the
+/// scene's own counter and rule, and bars input where the scene would.
 /// </summary>
 public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
 {
@@ -22,13 +23,17 @@ public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
         ComponentObjectUtility.CreateComponentObject<CommonSpriteProvider>();
         Board = PuzzleBoard.Create(Scenes.Root, setting, offset);
         Board.SlotRayCaster.Enabled = true;
-        MovesLeft = setting.ActionCountLimit;
+
+        // The stage's own limit: the scene's cuts of it depend on the player, and this play has none.
+        Moves = Board.Node.Add(new PuzzleActionCountLimitObserver());
+        Moves.Init(setting.ActionCountLimit);
+        Finish = new PuzzleFinishRule(Goals, Moves);
         Stage.DoneSlotAction += CountMove;
         Stage.ChangedTurningProsessState += isRunning => _isTurnRunning = isRunning;
         Board.Shuffler.ChangedState += _ => WasShuffled = true;
         Stage.TurnEndProcessorPlayer.SetFinishObserver(this);
-        Goals.Cleared += () => PuzzlePresenter.SetState(PuzzlePresenter.State.Cleared);
-        PuzzleIncreaseActionCountPiece.IncrementActionCountLimitAction = moves => MovesLeft += moves;
+        Finish.Cleared += () => PuzzlePresenter.SetState(PuzzlePresenter.State.Cleared);
+        PuzzleIncreaseActionCountPiece.IncrementActionCountLimitAction = Moves.IncrementLimit;
         Stage.StartFallingPieceDecision();
     }
 
@@ -38,7 +43,11 @@ public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
 
     public PuzzleGoalPresenter Goals => Board.GoalPresenter;
 
-    public int MovesLeft { get; private set; }
+    public PuzzleActionCountLimitObserver Moves { get; }
+
+    public PuzzleFinishRule Finish { get; }
+
+    public int MovesLeft => Moves.CurrentValue;
 
     public int MovesMade { get; private set; }
 
@@ -48,10 +57,10 @@ public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
     /// <summary>A time-limit piece has run out.</summary>
     public bool HasExpired { get; private set; }
 
-    /// <summary>A stage played for coins is won by using up its moves.</summary>
-    public bool IsCleared => Goals.IsCleared || (MovesLeft == 0 && Goals.CurrentGoalSetting.Exists(PuzzleGoalType.RewardPiece));
+    public bool IsCleared => Finish.IsCleared;
 
-    public bool IsOver => Goals.IsCleared || HasExpired || MovesLeft == 0;
+    /// <summary>Only final once the board is at rest.</summary>
+    public bool IsOver => IsCleared || Finish.IsLost(HasExpired);
 
     /// <summary>The scene would take the player's input now, whether or not pieces are still falling.</summary>
     public bool CanOperate =>
@@ -103,7 +112,7 @@ public sealed class HeadlessPlay : IPlay, IPuzzleFinishObserver
     {
         if (!isSubItem)
         {
-            MovesLeft = Math.Max(0, MovesLeft - 1);
+            Moves.DecrementLimit();
             MovesMade++;
             WasShuffled = false;
         }

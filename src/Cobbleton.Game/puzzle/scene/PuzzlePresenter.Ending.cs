@@ -58,11 +58,8 @@ public sealed partial class PuzzlePresenter
 
     private void OnActionCountZero()
     {
-        if (Stage.Setting.GoalSetting.Exists(PuzzleGoalType.RewardPiece))
-        {
-            OnStageClear();
-        }
-        else
+        // On a bonus stage the spent moves have already won the play.
+        if (!FinishRule.IsCleared)
         {
             _finishObserver.FailureIfNeeded(isIgnoreActionCount: false);
         }
@@ -70,12 +67,6 @@ public sealed partial class PuzzlePresenter
 
     private void OnStageClear()
     {
-        // Moves regained on a bonus stage run out a second time while the clear spends them.
-        if (_finishObserver.IsCleared)
-        {
-            return;
-        }
-
         HideSubItemANdConfigIfNeeded();
         StartCoinCounter();
         _finishObserver.Clear();

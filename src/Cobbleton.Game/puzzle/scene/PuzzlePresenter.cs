@@ -37,6 +37,8 @@ public sealed partial class PuzzlePresenter : ScenePresenter
 
     public PuzzleActionCountPresenter ActionCountPresenter => _headerAndFooter.Header.ActionCount;
 
+    public PuzzleFinishRule FinishRule { get; private set; } = null!;
+
     public PuzzleSubItemPresenter SubItemPresenter { get; } = new();
 
     public PuzzleTutorialPresenter TutorialPresenter => field ??= PuzzleTutorialPresenter.Create(SubItemPresenter);
@@ -161,6 +163,7 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         _headerAndFooter.Header.Goals.Init(GoalPresenter);
         _startProductionUI.Init(setting, Handler.GetStageName(setting));
         ActionCountPresenter.Init(setting.GetActionCount(), Stage);
+        FinishRule = new PuzzleFinishRule(GoalPresenter, ActionCountPresenter.Observer);
         TutorialPresenter.Init(Board, _hintViewer);
         StartRecord();
         ListenToBoard();
@@ -195,7 +198,7 @@ public sealed partial class PuzzlePresenter : ScenePresenter
         Stage.SlotSelectionProcessor.ChangedSelectingSlot += _ => _configPresenter.HideIfNeeded();
         Stage.TurnEndProcessorPlayer.SetFinishObserver(_finishObserver);
         ActionCountPresenter.BecameZero += OnActionCountZero;
-        GoalPresenter.Cleared += OnStageClear;
+        FinishRule.Cleared += OnStageClear;
         Board.Shuffler.ChangedState += OnChangeShuffleState;
     }
 

@@ -25,16 +25,22 @@ public sealed class PuzzleActionCountPresenter : Component
 
     public event Action? BecameZero;
 
+    public PuzzleActionCountLimitObserver Observer { get; } = new();
+
     /// <summary>The moves that the play began with, before any bonus.</summary>
     public int InitialValue { get; private set; }
 
-    public int CurrentValue { get; private set; }
+    public int CurrentValue => Observer.CurrentValue;
 
     /// <summary>At least one move has been spent.</summary>
-    public bool IsMoved { get; private set; }
+    public bool IsMoved => Observer.IsMoved;
 
     /// <summary>Runs once, at the first move, so that leaving an untouched board costs no item.</summary>
-    public Action? ConsumeSupportItemAction { get; set; }
+    public Action? ConsumeSupportItemAction
+    {
+        get => Observer.ConsumeSupportItemAction;
+        set => Observer.ConsumeSupportItemAction = value;
+    }
 
     private bool IsRunningOut =>
         CurrentValue is > 0 and <= FEW_MOVES && PuzzlePresenter.CurrentState == PuzzlePresenter.State.Playing;
@@ -42,12 +48,13 @@ public sealed class PuzzleActionCountPresenter : Component
     public static PuzzleActionCountPresenter Create()
     {
         var counter = new PuzzleActionCountPresenter();
-        return Kit.Box(200, 100, counter._text).Named("Moves").With(counter._animator).As(counter);
+        return Kit.Box(200, 100, counter._text).Named("Moves").With(counter._animator).With(counter.Observer).As(counter);
     }
 
     public void Init(int limit, PuzzleStage stage)
     {
         InitialValue = stage.Setting.DifficultyType == PuzzleDifficultyType.Normal ? Cut(limit) : limit;
+        Observer.Init(InitialValue);
         OnChangeLimit(InitialValue);
         stage.DoneSlotAction += OnDoneSlotAction;
         PuzzleIncreaseActionCountPiece.IncrementActionCountLimitAction = IncrementLimit;
@@ -63,19 +70,19 @@ public sealed class PuzzleActionCountPresenter : Component
             return;
         }
 
-        OnChangeLimit(CurrentValue + value);
+        Observer.IncrementLimit(value);
+        OnChangeLimit(CurrentValue);
         PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.RecoveryActionCountLimitParticle, Node.Position);
         _animator.Play(AnimationKey.RECOVERY);
     }
 
     public void DecrementLimit()
     {
-        IsMoved = true;
-        ConsumeSupportItemAction?.Invoke();
-        ConsumeSupportItemAction = null;
-        if (CurrentValue > 0)
+        var before = CurrentValue;
+        Observer.DecrementLimit();
+        if (before > 0)
         {
-            OnChangeLimit(CurrentValue - 1);
+            OnChangeLimit(CurrentValue);
             _animator.Play(IsRunningOut ? AnimationKey.IDLE_WARNING : AnimationKey.COUNT_DOWN);
         }
     }
@@ -103,7 +110,6 @@ public sealed class PuzzleActionCountPresenter : Component
 
     private void OnChangeLimit(int moves)
     {
-        CurrentValue = moves;
         _text.Text = $"{moves}";
         _text.Style = _text.Style with { Color = IsRunningOut ? Styles.Alert : Styles.Ink };
         if (moves > 0)

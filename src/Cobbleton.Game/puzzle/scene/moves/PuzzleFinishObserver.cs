@@ -98,7 +98,7 @@ public sealed class PuzzleFinishObserver(PuzzlePresenter presenter, PuzzleClearP
     /// <summary>While the board settled, the last move may have won the stage or earned more moves.</summary>
     private void Failure()
     {
-        var isLost = _isIgnoreActionCount || presenter.ActionCountPresenter.CurrentValue <= 0;
+        var isLost = presenter.FinishRule.IsLost(_isIgnoreActionCount);
         _isFailurePending = _isIgnoreActionCount = false;
         if (IsCleared)
         {
