@@ -196,7 +196,8 @@ public sealed class InterruptedPurchaseTests : OfferTest
     private static InfiniteSaleItemMasterInfo StepAt(int index) => MasterDataAccessor.InfiniteSaleItemMasterData.Find(
         Save.InfiniteSaleDataAccessor.CurrentSaleMaster!.SaleItems[index])!;
 
-    private static string ProductOf(InfiniteSaleItemMasterInfo step) => MasterDataAccessor.IapMasterData.Find(step.IapId)!.ProductId;
+    private static string ProductOf(InfiniteSaleItemMasterInfo step) =>
+        MasterDataAccessor.IapMasterData.Find(step.IapId)!.ProductId;
 
     private static bool IsPending(InfiniteSaleItemMasterInfo step) =>
         Save.GetUserDataJson()!.Contains($"\"sale_item_id\":{step.SaleItemId}}}", StringComparison.Ordinal);
