@@ -47,7 +47,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
 
     [Theory]
     [MemberData(nameof(Offers))]
-    public void A_cancel_and_a_stop_in_the_store_leave_nothing_behind(Offer offer)
+    public void A_cancel_and_a_stop_in_the_store_grant_and_charge_nothing(Offer offer)
     {
         GoToStore(offer);
         Assert.Empty(Gain(() => Press("PracticeStore/CancelButton", DIALOG_OK)));
@@ -60,7 +60,56 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Empty(Gain(ArriveHome));
         Assert.Empty(IapManager.Unfinished);
         Assert.Equal(0, Save.ProfileDataAccessor.TotalPurchasedYen);
-        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
+    }
+
+    [Fact]
+    public void A_step_that_the_store_completes_after_a_restart_and_an_arrival_moves_the_sale_on_and_is_not_sold_again()
+    {
+        var coins = GoToStore(Offer.Step);
+        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
+        Restart();
+        ArriveHome();
+        Assert.True(IsPending(step));
+
+        Restart(() => OfferDriver.CompleteAtStore(Folder.Path, product));
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(ArriveHome));
+        Game.BackOutTo(Home);
+        Restart();
+        ArriveHome();
+        Game.BackOutTo(Home);
+        Press(nameof(InfiniteSaleButton));
+
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.Equal(StepAt(FIRST_PAID_STEP + 1), Scenes.FindActive<InfiniteSaleView>()!.GetCellAtIndex(0).ItemMaster);
+        Assert.False(IsPending(step));
+        Assert.Empty(IapManager.Unfinished);
+    }
+
+    public enum StoreEnd
+    {
+        StepCancelled,
+        StepFailed,
+        OtherProductCancelled,
+    }
+
+    [Theory]
+    [InlineData(StoreEnd.StepCancelled, false)]
+    [InlineData(StoreEnd.StepFailed, false)]
+    [InlineData(StoreEnd.OtherProductCancelled, true)]
+    public void A_step_left_pending_by_a_stop_goes_only_when_the_store_ends_its_own_purchase(StoreEnd end, bool isKept)
+    {
+        GoToStore(Offer.Step);
+        var step = StepAt(FIRST_PAID_STEP);
+        Restart();
+        ArriveHome();
+        Game.BackOutTo(Home);
+
+        using var unrecorded = end == StoreEnd.StepFailed ? BlockWriting(PracticeStore.LEDGER_FILE) : null;
+        Press(ButtonsOf(end == StoreEnd.OtherProductCancelled ? Offer.Pack : Offer.Step));
+        Assert.Empty(Gain(() => Press(end == StoreEnd.StepFailed ? CONFIRM : "PracticeStore/CancelButton", DIALOG_OK)));
+
+        Assert.Equal(isKept, IsPending(step));
+        Assert.Equal(FIRST_PAID_STEP, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
     }
 
     [Theory]
@@ -143,6 +192,15 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Contains(StringMasterData.Get("PURCHASE_RESULT_UNKNOWN"), InterfaceProbe.VisibleTexts());
         Assert.Single(IapManager.Unfinished);
     }
+
+    private static InfiniteSaleItemMasterInfo StepAt(int index) => MasterDataAccessor.InfiniteSaleItemMasterData.Find(
+        Save.InfiniteSaleDataAccessor.CurrentSaleMaster!.SaleItems[index])!;
+
+    private static string ProductOf(InfiniteSaleItemMasterInfo step) =>
+        MasterDataAccessor.IapMasterData.Find(step.IapId)!.ProductId;
+
+    private static bool IsPending(InfiniteSaleItemMasterInfo step) =>
+        Save.GetUserDataJson()!.Contains($"\"sale_item_id\":{step.SaleItemId}}}", StringComparison.Ordinal);
 
     private static string[] ButtonsOf(Offer offer) => offer switch
     {

@@ -124,6 +124,28 @@ public sealed class HomeTests
         game.RunUntil(() => home.CanvasStack.TopCanvas is StoryWindow, maxSeconds: 2);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_purchase_delivered_on_arrival_is_shown_alone_and_the_greeting_follows_it(bool withOffers)
+    {
+        using var game = new DevGame();
+        var coins = MasterDataAccessor.IapMasterData.Find("iap_coins_1")!;
+        var (area, finishedTasks) = withOffers ? (2, 10) : (1, 0);
+        var home = game.EnterHome(area, finishedTasks, withOffers: withOffers, arrange: () =>
+        {
+            UserDataAccessorManager.PuzzleDataAccessor.IncreaseCurrentStageNo(30);
+            OfferDriver.CompleteAtStore(game.World.DataFolder, coins.ProductId);
+        });
+        game.Run(3);
+
+        Assert.IsType<RewardDialog>(Assert.Single(home.Node.GetAllInChildren<StackableCanvas>()));
+        game.ClickButton("RewardDialog/OkButton");
+
+        game.RunUntil(() => home.CanvasStack is { TopCanvas: not null and not RewardDialog, IsAnimating: false }, maxSeconds: 3);
+        Assert.Equal(!withOffers, home.CanvasStack.TopCanvas is StoryWindow);
+    }
+
     [Fact]
     public void An_island_that_cannot_be_loaded_leads_back_to_the_title()
     {

@@ -1,3 +1,7 @@
+using System.Text.Json;
+using Cobbleton.Desktop;
+using Cobbleton.Game.App;
+using Cobbleton.Game.Economy;
 using Cobbleton.Game.Home;
 using Cobbleton.Game.MasterData;
 using Cobbleton.Game.Network;
@@ -17,6 +21,18 @@ public static class OfferDriver
             ("open_bank_stage", int.MaxValue), ("open_special_sale_area_id", 0), ("open_infinite_special_sale_area_id", 0));
         MasterDataAccessor.Override<ConditionSaleMasterData>();
         MasterDataAccessor.Override<ComeBackBonusMasterData>();
+    }
+
+    /// <summary>
+    /// Has the practice store of a stopped game complete a purchase of the product, as a store does that is paid while the
+    /// game is not running. The next start finds it unfinished.
+    /// </summary>
+    public static void CompleteAtStore(string dataFolder, string productId, string transactionId = "paid-while-away")
+    {
+        var ledger = Path.Combine(dataFolder, PracticeStore.LEDGER_FILE);
+        var purchases = File.Exists(ledger) ? JsonSerializer.Deserialize<List<PurchaseResult>>(File.ReadAllText(ledger))! : [];
+        purchases.Add(new(productId, PurchaseOutcome.Completed, new PurchasedProduct(120, "JPY", transactionId)));
+        File.WriteAllText(ledger, JsonSerializer.Serialize(purchases));
     }
 
     extension(DevGame game)

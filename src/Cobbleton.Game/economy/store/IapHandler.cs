@@ -17,23 +17,38 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
     private static ProfileDataAccessor Profile => UserDataAccessorManager.ProfileDataAccessor;
 
     /// <summary>
-    /// Creates the resident handler unless it exists, and hands it whatever the player is still owed. A step left pending by
-    /// a game that stopped in the store was never paid for, and goes.
+    /// Creates the resident handler unless it exists, and hands it whatever the player is still owed. A pending step whose
+    /// purchase the store has not completed yet stays: the store may still complete it after this arrival.
     /// </summary>
     public static void Activate()
     {
         ComponentObjectUtility.CreateComponentObject<IapHandler>();
         IapManager.DeliverUnfinished();
-        DropUnpaidSteps();
     }
 
     public static bool ContainPaidCurrency(PurchasedProduct receipt) =>
         receipt.IsoCurrencyCode.Equals("JPY", StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>Forgets the pending steps that nobody paid for, which would otherwise stand in for a later purchase.</summary>
+    /// <summary>
+    /// Before a step's purchase starts: forgets the pending steps that nobody paid for, which would otherwise stand in for
+    /// the purchase about to start. The step being bought is pending again right after.
+    /// </summary>
     public static void DropUnpaidSteps() => InfiniteSale.RemovePurchasingItems(pending =>
         MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
         || IapManager.FindUnfinished(product.ProductId) is null);
+
+    /// <summary>
+    /// Forgets the pending steps of a product whose purchase the store has reported as cancelled or failed. The steps of
+    /// other products wait for their own end.
+    /// </summary>
+    private static void DropEndedSteps(string productId)
+    {
+        if (IapManager.FindUnfinished(productId) is null)
+        {
+            InfiniteSale.RemovePurchasingItems(pending =>
+                MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "")?.ProductId == productId);
+        }
+    }
 
     protected override void Init()
     {
@@ -45,7 +60,7 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
     {
         if (purchase.Receipt is not { } receipt)
         {
-            DropUnpaidSteps();
+            DropEndedSteps(purchase.ProductId);
             UserDataAccessorManager.SaveIfNeeded();
             return Fail(GetPurchaseErrorKey(purchase.Outcome));
         }

@@ -149,6 +149,12 @@ public sealed partial class HomePresenter : ScenePresenter
 
     private async Task GreetAsync()
     {
+        // A purchase delivered on arrival shows its reward alone; the greeting, the opening story among it, follows.
+        if (CanvasStack.HasCanvas || CanvasStack.IsAnimating)
+        {
+            await Wait.Until(() => !CanvasStack.HasCanvas && !CanvasStack.IsAnimating).For(Lifetime);
+        }
+
         if (OpenPrioritizedWindowIfNeeded())
         {
             return;
