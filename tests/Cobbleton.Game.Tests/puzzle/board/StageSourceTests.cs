@@ -52,6 +52,26 @@ public sealed class StageSourceTests
     }
 
     [Fact]
+    public void The_games_stages_hold_every_kind_of_cell_and_every_way_a_cage_hedge_or_flower_can_start()
+    {
+        var cells = StageLibrary.Regular.SelectMany(stage => stage.Setting.SlotSetting.InfoList).ToList();
+        var pieces = cells.SelectMany(cell => cell.PieceInfoSet.InfoList);
+        var found = cells.Select(cell => $"{cell.SlotType}")
+            .Concat(cells.Select(cell => $"{cell.SlotType}{cell.IntValue}"))
+            .Concat(pieces.Select(piece => $"{piece.PieceType}{piece.EnduranceValue}"));
+
+        // How far a cage starts towards opening, a hedge's layers, a flower's petals.
+        string[] starts =
+        [
+            .. Enumerable.Range(1, PuzzleDamageReleaseSlot.PROGRESS_MAX).Select(n => $"{PuzzleSlotType.DamageReleaseSlot}{n}"),
+            .. Enumerable.Range(1, PuzzleDamageReleasePassThroughSlot.ENDURANCE_VALUE_MAX)
+                .Select(n => $"{PuzzleSlotType.DamageReleasePassThroughSlot}{n}"),
+            .. Enumerable.Range(4, 3).Select(petals => $"{PuzzlePieceType.ColorErasePiece}{petals}"),
+        ];
+        Assert.Empty(Enum.GetValues<PuzzleSlotType>().Select(kind => $"{kind}").Concat(starts).Except(found));
+    }
+
+    [Fact]
     public void Packed_stages_are_what_the_game_downloads_and_loads()
     {
         var source = string.Concat(Enumerable.Range(1, 51).Select(no => $"stage {no}\nmoves {no}\ngoal red 5\nboard\n  . .\n"));
