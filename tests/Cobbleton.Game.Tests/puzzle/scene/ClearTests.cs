@@ -72,11 +72,18 @@ public sealed class ClearTests : PuzzleSceneTest
     }
 
     [Fact]
-    public void Moves_without_a_plain_piece_to_land_on_are_paid_as_by_a_skip()
+    public void Moves_without_a_plain_piece_to_land_on_wait_for_the_tap_that_pays_them()
     {
         Enter(moves: 6, $"{WINNING_GOAL}\nnorefill", "H R G B");
 
         Play.Fire(Rocket);
+        Game.RunUntil(() => Scenes.FindActive<PuzzleClearProductionUI>() is not null);
+        Game.Run(30);
+        Assert.Null(Scenes.FindActive<PuzzleGetStarProductionUI>());
+        Assert.Contains("Tap to skip", InterfaceProbe.VisibleTexts());
+        Assert.Equal((5, 20), (Play.MovesLeft, EarnedCoins));
+
+        Play.TapScreen();
         Play.AwaitResult();
 
         Assert.Equal(25, EarnedCoins);

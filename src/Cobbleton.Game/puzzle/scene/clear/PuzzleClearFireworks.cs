@@ -14,9 +14,10 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
     private const float LAUNCH_INTERVAL = 0.3f;
 
     /// <summary>
-    /// Real seconds after which a show that is still running is taken to be one that would never end, such as a board that
-    /// never comes to rest, and is paid and ended as the player's tap would. The longest real shows, forty moves with room for
-    /// one bonus piece a wave, take about a minute, so this never cuts one short.
+    /// Real seconds after which a show that has not ended is taken to be one that would never end, such as a board that never
+    /// comes to rest or moves left with nothing to land on and nobody to tap, and is paid and ended as the player's tap would.
+    /// The longest real shows, forty moves with room for one bonus piece a wave, take about a minute, so this never cuts one
+    /// short.
     /// </summary>
     private const float GIVE_UP_SECONDS = 15 * 60;
 
@@ -112,16 +113,16 @@ public sealed class PuzzleClearFireworks(PuzzleStage stage, PuzzleActionCountPre
         // The first pass may end at once, and the routine must be known by then.
         yield return null;
         yield return _explosioner.FireAll();
-        while (moves.CurrentValue > 0 && FindFreeSlots() is [_, ..] candidates)
+        while (moves.CurrentValue > 0)
         {
+            // Moves that find no piece to land on stay on the counter until the player's tap pays for them.
+            if (FindFreeSlots() is not [_, ..] candidates)
+            {
+                yield break;
+            }
+
             yield return LaunchWave(candidates);
             yield return _explosioner.FireAll();
-        }
-
-        // Moves that found no piece to land on are paid for as a skip would.
-        if (moves.CurrentValue > 0)
-        {
-            PayForTheRest();
         }
 
         Finish();
