@@ -114,8 +114,10 @@ public static partial class MasterDataAccessor
     {
         if (!MasterDataVersion.ShouldUseLocalMasterData)
         {
+            // A divided table that neither set has is simply absent; one that only the built-in set has is lacking.
             var table = MasterDataLoader.LoadFromDownloadPath<T>(fileName);
-            if (table is not null || !(isRequired || File.Exists(MasterDataPath.GetDownloadedPath(fileName))))
+            if (table is not null || !(isRequired || File.Exists(MasterDataPath.GetDownloadedPath(fileName))
+                || MasterDataLoader.ExistsInResources(fileName)))
             {
                 return table;
             }

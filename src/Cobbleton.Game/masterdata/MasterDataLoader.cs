@@ -27,7 +27,9 @@ public static class MasterDataLoader
         JsonSerializer.SerializeToUtf8Bytes(table, table.GetType(), MasterDataJsonResolver.TableOptions);
 
     internal static byte[]? ReadResource(string fileName) =>
-        MasterDataPath.GetResourcesMasterPath(fileName) is var path && Resources.Exists(path) ? Resources.ReadBytes(path) : null;
+        ExistsInResources(fileName) ? Resources.ReadBytes(MasterDataPath.GetResourcesMasterPath(fileName)) : null;
+
+    internal static bool ExistsInResources(string fileName) => Resources.Exists(MasterDataPath.GetResourcesMasterPath(fileName));
 
     internal static byte[]? ReadDownloaded(string fileName)
     {
