@@ -117,6 +117,21 @@ public sealed class MasterStoreTests : IDisposable
         }
     }
 
+    [Fact]
+    public void Downloaded_table_that_another_program_holds_gives_way_for_this_run_only()
+    {
+        Install(Archive(lives: 9));
+        var downloaded = Version.CachedVersion;
+        using (new FileStream(Path.Combine(Folder, CONSTANTS), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(BUILT_IN_LIVES, Lives);
+        }
+
+        var nextStart = new MasterDataVersion();
+        nextStart.UpdateRemoteVersion(downloaded);
+        Assert.True(nextStart.NeedDownloadRemoteMasterData());
+    }
+
     [Theory]
     [InlineData("AreaCharacterTextMasterData_1_")]
     [InlineData("StoryBodyMasterData_area_1_")]
