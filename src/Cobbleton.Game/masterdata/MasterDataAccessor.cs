@@ -100,12 +100,20 @@ public static partial class MasterDataAccessor
         return (T?)table;
     }
 
-    private static void RejectDownloadedTables(string fileName)
+    /// <param name="isHeld">
+    /// The file could not be opened, which says nothing against the archive, so the next login fetches it again.
+    /// </param>
+    private static void RejectDownloadedTables(string fileName, bool isHeld)
     {
         var archive = MasterDataArchiver.CreateMasterDataArchiveFileName(MasterDataVersion.CachedVersion);
-        CloudServicesManager.AddLog($"Unusable downloaded table {fileName} from {archive}: the built-in tables are used");
+        var fault = isHeld ? "Unreadable" : "Unusable";
+        CloudServicesManager.AddLog($"{fault} downloaded table {fileName} from {archive}: the built-in tables are used");
         CloudServicesManager.SendLog("Load MasterData Fail", "archive", archive);
-        MasterDataVersion.RejectCachedVersion();
+        if (!isHeld)
+        {
+            MasterDataVersion.RejectCachedVersion();
+        }
+
         MasterDataArchiver.DeleteDownloadedTables();
     }
 
@@ -114,14 +122,16 @@ public static partial class MasterDataAccessor
     {
         if (!MasterDataVersion.ShouldUseLocalMasterData)
         {
-            var table = MasterDataLoader.LoadFromDownloadPath<T>(fileName);
-            if (table is not null || !(isRequired || File.Exists(MasterDataPath.GetDownloadedPath(fileName))))
+            // A divided table that neither set has is simply absent; one that only the built-in set has is lacking.
+            var table = MasterDataLoader.LoadFromDownloadPath<T>(fileName, out var isHeld);
+            if (table is not null || !(isRequired || File.Exists(MasterDataPath.GetDownloadedPath(fileName))
+                || MasterDataLoader.ExistsInResources(fileName)))
             {
                 return table;
             }
 
-            // Tables refer to one another, so the whole set goes, and the built-in set serves until a newer one is announced.
-            RejectDownloadedTables(fileName);
+            // Tables refer to one another, so the whole set goes and the built-in set serves.
+            RejectDownloadedTables(fileName, isHeld);
         }
 
         return MasterDataLoader.LoadFromResources<T>(fileName);

@@ -13,10 +13,11 @@ public static class MasterDataLoader
         where T : class, IMasterCollection => Decode<T>(ReadResource(fileName), ShippedPassword);
 
     /// <summary>The downloaded table; null when it is missing or unreadable.</summary>
-    public static T? LoadFromDownloadPath<T>(string fileName)
+    /// <param name="isHeld">Whether the file could not be opened at all, as when another program holds it.</param>
+    public static T? LoadFromDownloadPath<T>(string fileName, out bool isHeld)
         where T : class, IMasterCollection
     {
-        var file = ReadDownloaded(fileName);
+        var file = ReadDownloaded(fileName, out isHeld);
         return Decode<T>(file, ShippedPassword) ?? Decode<T>(file, GameSettings.SavePassword);
     }
 
@@ -27,17 +28,23 @@ public static class MasterDataLoader
         JsonSerializer.SerializeToUtf8Bytes(table, table.GetType(), MasterDataJsonResolver.TableOptions);
 
     internal static byte[]? ReadResource(string fileName) =>
-        MasterDataPath.GetResourcesMasterPath(fileName) is var path && Resources.Exists(path) ? Resources.ReadBytes(path) : null;
+        ExistsInResources(fileName) ? Resources.ReadBytes(MasterDataPath.GetResourcesMasterPath(fileName)) : null;
 
-    internal static byte[]? ReadDownloaded(string fileName)
+    internal static bool ExistsInResources(string fileName) => Resources.Exists(MasterDataPath.GetResourcesMasterPath(fileName));
+
+    internal static byte[]? ReadDownloaded(string fileName) => ReadDownloaded(fileName, out _);
+
+    private static byte[]? ReadDownloaded(string fileName, out bool isHeld)
     {
         var path = MasterDataPath.GetDownloadedPath(fileName);
+        isHeld = false;
         try
         {
             return File.Exists(path) ? File.ReadAllBytes(path) : null;
         }
         catch (Exception error) when (FileUtility.IsFileError(error))
         {
+            isHeld = true;
             return null;
         }
     }

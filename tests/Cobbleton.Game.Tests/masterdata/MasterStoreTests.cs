@@ -118,6 +118,36 @@ public sealed class MasterStoreTests : IDisposable
     }
 
     [Fact]
+    public void Downloaded_table_that_another_program_holds_gives_way_for_this_run_only()
+    {
+        Install(Archive(lives: 9));
+        var downloaded = Version.CachedVersion;
+        using (new FileStream(Path.Combine(Folder, CONSTANTS), FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            Assert.Equal(BUILT_IN_LIVES, Lives);
+        }
+
+        var nextStart = new MasterDataVersion();
+        nextStart.UpdateRemoteVersion(downloaded);
+        Assert.True(nextStart.NeedDownloadRemoteMasterData());
+    }
+
+    [Theory]
+    [InlineData("AreaCharacterTextMasterData_1_")]
+    [InlineData("StoryBodyMasterData_area_1_")]
+    public void Downloaded_set_that_lacks_an_area_table_of_the_built_in_set_gives_way_to_it(string lacking)
+    {
+        Install(Archive(lives: 9, without: lacking));
+        Assert.Null(MasterDataAccessor.GetOrLoadStoryBodyMaster("extra"));
+        Assert.Equal(9, Lives);
+
+        Assert.NotNull(MasterDataAccessor.GetOrLoadAreaCharacterTextMaster(1));
+        Assert.NotNull(MasterDataAccessor.GetOrLoadStoryBodyMaster(1));
+        Assert.Equal(BUILT_IN_LIVES, Lives);
+        Assert.Equal(0, new MasterDataVersion().CachedVersion);
+    }
+
+    [Fact]
     public void Cut_off_gzip_stream_is_refused_at_every_length()
     {
         var whole = GZipUtility.Compress(Encoding.UTF8.GetBytes(string.Join(',', Enumerable.Range(0, 50))));
@@ -137,11 +167,15 @@ public sealed class MasterStoreTests : IDisposable
     private static byte[] Constants(int lives) => Encrypt($$"""{"root":{"max_puzzle_life":{"value_int":{{lives}} } } }""");
 
     /// <summary>The archive that the server offers, with other constants.</summary>
-    private static byte[] Archive(int lives, params (string, byte[])[] additions)
+    private static byte[] Archive(int lives, params (string, byte[])[] additions) => Archive(lives, without: CONSTANTS, additions);
+
+    /// <param name="without">The start of the names of the served tables to leave out.</param>
+    private static byte[] Archive(int lives, string without, params (string, byte[])[] additions)
     {
         var name = MasterDataArchiver.CreateMasterDataArchiveFileName(Version.LocalVersion);
         var served = File.ReadAllBytes(Path.Combine(PackedContent.ServedFolder, "master", name));
-        var others = ZipUtility.ReadAll(served, GameSettings.ArchivePassword).Where(entry => entry.Name != CONSTANTS);
+        var others = ZipUtility.ReadAll(served, GameSettings.ArchivePassword)
+            .Where(entry => entry.Name != CONSTANTS && !entry.Name.StartsWith(without, StringComparison.Ordinal));
         return ZipUtility.Create([(CONSTANTS, Constants(lives)), .. others, .. additions], GameSettings.ArchivePassword);
     }
 
