@@ -58,8 +58,8 @@ public sealed partial class PuzzlePresenter
 
     private void OnActionCountZero()
     {
-        // On a bonus stage the spent moves have already won the play.
-        if (!FinishRule.IsCleared)
+        // On a bonus stage the rule wins the play with these spent moves, right after they are shown.
+        if (!FinishRule.IsClearedBySpendingMoves)
         {
             _finishObserver.FailureIfNeeded(isIgnoreActionCount: false);
         }

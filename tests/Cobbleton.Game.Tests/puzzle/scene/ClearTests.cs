@@ -276,6 +276,21 @@ public sealed class ClearTests : PuzzleSceneTest
     }
 
     [Fact]
+    public void A_bonus_stage_is_won_once_its_counter_shows_the_moves_spent()
+    {
+        Enter(moves: 1, "goal coin", ". . . . . .\n. . . . . .\n. . . . . .\nH coin . . . .");
+        var counter = Play.Presenter.ActionCountPresenter.Node.FindInChildren<Label>()!;
+        string? shownAtClear = null;
+        Play.Presenter.FinishRule.Cleared += () => shownAtClear = counter.Text;
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+
+        Assert.Equal("0", shownAtClear);
+        Assert.False(PuzzleContinueWindow.IsOpened);
+    }
+
+    [Fact]
     public void An_extra_stage_has_fewer_moves_and_earns_coins_but_no_star()
     {
         var extra = PuzzleStageSettingCache.MaxStage + 1;

@@ -1,6 +1,6 @@
 namespace Cobbleton.Game.Puzzle;
 
-/// <summary>The move counter of the header: it holds the moves that are left and reports when they have run out.</summary>
+/// <summary>The move counter of the header: it shows the moves that are left and reports when they have run out.</summary>
 public sealed class PuzzleActionCountPresenter : Component
 {
     private const double EXTRA_STAGE_SHARE = 0.9;
@@ -55,7 +55,9 @@ public sealed class PuzzleActionCountPresenter : Component
     {
         InitialValue = stage.Setting.DifficultyType == PuzzleDifficultyType.Normal ? Cut(limit) : limit;
         Observer.Init(InitialValue);
-        OnChangeLimit(InitialValue);
+
+        // Subscribed before anything else listens to the moves, so that whatever they decide finds them shown.
+        Observer.LimitObservable.Subscribe(OnChangeLimit).AddTo(this);
         stage.DoneSlotAction += OnDoneSlotAction;
         PuzzleIncreaseActionCountPiece.IncrementActionCountLimitAction = IncrementLimit;
     }
@@ -71,7 +73,6 @@ public sealed class PuzzleActionCountPresenter : Component
         }
 
         Observer.IncrementLimit(value);
-        OnChangeLimit(CurrentValue);
         PuzzleProductionGenerator.Instance.PlayParticle(PuzzleParticleType.RecoveryActionCountLimitParticle, Node.Position);
         _animator.Play(AnimationKey.RECOVERY);
     }
@@ -82,7 +83,6 @@ public sealed class PuzzleActionCountPresenter : Component
         Observer.DecrementLimit();
         if (before > 0)
         {
-            OnChangeLimit(CurrentValue);
             _animator.Play(IsRunningOut ? AnimationKey.IDLE_WARNING : AnimationKey.COUNT_DOWN);
         }
     }
