@@ -37,19 +37,6 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
         MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
         || IapManager.FindUnfinished(product.ProductId) is null);
 
-    /// <summary>
-    /// Forgets the pending steps of a product whose purchase the store has reported as cancelled or failed. The steps of
-    /// other products wait for their own end.
-    /// </summary>
-    private static void DropEndedSteps(string productId)
-    {
-        if (IapManager.FindUnfinished(productId) is null)
-        {
-            InfiniteSale.RemovePurchasingItems(pending =>
-                MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "")?.ProductId == productId);
-        }
-    }
-
     protected override void Init()
     {
         base.Init();
@@ -58,10 +45,10 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
 
     private static PurchaseItemGivenResult OnPurchaseResult(PurchaseResult purchase)
     {
+        // A step stays pending through an attempt that ends unpaid: the store may still complete an earlier one, which a
+        // second attempt at the same product does not end.
         if (purchase.Receipt is not { } receipt)
         {
-            DropEndedSteps(purchase.ProductId);
-            UserDataAccessorManager.SaveIfNeeded();
             return Fail(GetPurchaseErrorKey(purchase.Outcome));
         }
 
