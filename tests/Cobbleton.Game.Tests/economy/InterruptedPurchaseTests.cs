@@ -134,6 +134,27 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.False(IsPending(step));
     }
 
+    [Fact]
+    public void A_step_left_pending_by_a_stop_stays_owed_when_the_save_before_another_attempt_fails()
+    {
+        var coins = GoToStore(Offer.Step);
+        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
+        Restart();
+        ArriveHome();
+        Game.BackOutTo(Home);
+
+        using (BlockWriting(SaveFile.FILE_NAME))
+        {
+            Press([.. ButtonsOf(Offer.Step), DIALOG_OK]);
+        }
+
+        Game.BackOutTo(Home);
+        Restart(() => OfferDriver.CompleteAtStore(Folder.Path, product));
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(ArriveHome));
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.False(IsPending(step));
+    }
+
     [Theory]
     [MemberData(nameof(Offers))]
     public void A_stop_between_the_save_and_telling_the_store_does_not_grant_again(Offer offer)

@@ -30,12 +30,13 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
         receipt.IsoCurrencyCode.Equals("JPY", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
-    /// Before a step's purchase starts: forgets the pending steps that nobody paid for, which would otherwise stand in for
-    /// the purchase about to start. The step being bought is pending again right after.
+    /// Before a step's purchase starts: forgets the other pending steps that nobody paid for, which would otherwise stand in
+    /// for the purchase about to start. The step being bought keeps its record, which an earlier attempt may still need.
     /// </summary>
-    public static void DropUnpaidSteps() => InfiniteSale.RemovePurchasingItems(pending =>
-        MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
-        || IapManager.FindUnfinished(product.ProductId) is null);
+    public static void DropUnpaidSteps((int SaleId, int SaleItemId) except) => InfiniteSale.RemovePurchasingItems(pending =>
+        !pending.Equal(except.SaleId, except.SaleItemId)
+        && (MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
+            || IapManager.FindUnfinished(product.ProductId) is null));
 
     protected override void Init()
     {
