@@ -51,7 +51,6 @@ public sealed class InterruptedPurchaseTests : OfferTest
     {
         GoToStore(offer);
         Assert.Empty(Gain(() => Press("PracticeStore/CancelButton", DIALOG_OK)));
-        Assert.Contains("\"purchasing_sale_item_ids\":[]", Save.GetUserDataJson());
 
         Game.BackOutTo(Home);
         Press(ButtonsOf(offer));
@@ -85,6 +84,19 @@ public sealed class InterruptedPurchaseTests : OfferTest
         Assert.Empty(IapManager.Unfinished);
     }
 
+    [Fact]
+    public void A_step_bought_after_a_cancel_is_granted_once_and_moves_the_sale_on_by_one()
+    {
+        var coins = GoToStore(Offer.Step);
+        var step = StepAt(FIRST_PAID_STEP);
+        Press("PracticeStore/CancelButton", DIALOG_OK);
+
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(() => Press("StepButton", CONFIRM, REWARD_OK)));
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.False(IsPending(step));
+        Assert.Empty(IapManager.Unfinished);
+    }
+
     public enum StoreEnd
     {
         StepCancelled,
@@ -92,24 +104,55 @@ public sealed class InterruptedPurchaseTests : OfferTest
         OtherProductCancelled,
     }
 
+    /// <summary>
+    /// The store may still complete a purchase that a stop left open, whatever it says of a later attempt: a second try at
+    /// the same product can be refused while the first waits.
+    /// </summary>
     [Theory]
-    [InlineData(StoreEnd.StepCancelled, false)]
-    [InlineData(StoreEnd.StepFailed, false)]
-    [InlineData(StoreEnd.OtherProductCancelled, true)]
-    public void A_step_left_pending_by_a_stop_goes_only_when_the_store_ends_its_own_purchase(StoreEnd end, bool isKept)
+    [InlineData(StoreEnd.StepCancelled)]
+    [InlineData(StoreEnd.StepFailed)]
+    [InlineData(StoreEnd.OtherProductCancelled)]
+    public void A_step_left_pending_by_a_stop_moves_the_sale_on_when_its_purchase_completes_after_a_later_attempt_ended(
+        StoreEnd end)
     {
-        GoToStore(Offer.Step);
-        var step = StepAt(FIRST_PAID_STEP);
+        var coins = GoToStore(Offer.Step);
+        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
         Restart();
         ArriveHome();
         Game.BackOutTo(Home);
 
-        using var unrecorded = end == StoreEnd.StepFailed ? BlockWriting(PracticeStore.LEDGER_FILE) : null;
-        Press(ButtonsOf(end == StoreEnd.OtherProductCancelled ? Offer.Pack : Offer.Step));
-        Assert.Empty(Gain(() => Press(end == StoreEnd.StepFailed ? CONFIRM : "PracticeStore/CancelButton", DIALOG_OK)));
+        using (end == StoreEnd.StepFailed ? BlockWriting(PracticeStore.LEDGER_FILE) : null)
+        {
+            Press(ButtonsOf(end == StoreEnd.OtherProductCancelled ? Offer.Pack : Offer.Step));
+            Assert.Empty(Gain(() => Press(end == StoreEnd.StepFailed ? CONFIRM : "PracticeStore/CancelButton", DIALOG_OK)));
+        }
 
-        Assert.Equal(isKept, IsPending(step));
         Assert.Equal(FIRST_PAID_STEP, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Restart(() => OfferDriver.CompleteAtStore(Folder.Path, product));
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(ArriveHome));
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.False(IsPending(step));
+    }
+
+    [Fact]
+    public void A_step_left_pending_by_a_stop_stays_owed_when_the_save_before_another_attempt_fails()
+    {
+        var coins = GoToStore(Offer.Step);
+        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
+        Restart();
+        ArriveHome();
+        Game.BackOutTo(Home);
+
+        using (BlockWriting(SaveFile.FILE_NAME))
+        {
+            Press([.. ButtonsOf(Offer.Step), DIALOG_OK]);
+        }
+
+        Game.BackOutTo(Home);
+        Restart(() => OfferDriver.CompleteAtStore(Folder.Path, product));
+        Assert.Contains(new ItemInfo(ItemKeys.FREE_CURRENCY, coins), Gain(ArriveHome));
+        Assert.Equal(FIRST_PAID_STEP + 1, Save.InfiniteSaleDataAccessor.CurrentSaleProgress);
+        Assert.False(IsPending(step));
     }
 
     [Theory]

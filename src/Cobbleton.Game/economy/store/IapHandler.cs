@@ -30,25 +30,13 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
         receipt.IsoCurrencyCode.Equals("JPY", StringComparison.OrdinalIgnoreCase);
 
     /// <summary>
-    /// Before a step's purchase starts: forgets the pending steps that nobody paid for, which would otherwise stand in for
-    /// the purchase about to start. The step being bought is pending again right after.
+    /// Before a step's purchase starts: forgets the other pending steps that nobody paid for, which would otherwise stand in
+    /// for the purchase about to start. The step being bought keeps its record, which an earlier attempt may still need.
     /// </summary>
-    public static void DropUnpaidSteps() => InfiniteSale.RemovePurchasingItems(pending =>
-        MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
-        || IapManager.FindUnfinished(product.ProductId) is null);
-
-    /// <summary>
-    /// Forgets the pending steps of a product whose purchase the store has reported as cancelled or failed. The steps of
-    /// other products wait for their own end.
-    /// </summary>
-    private static void DropEndedSteps(string productId)
-    {
-        if (IapManager.FindUnfinished(productId) is null)
-        {
-            InfiniteSale.RemovePurchasingItems(pending =>
-                MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "")?.ProductId == productId);
-        }
-    }
+    public static void DropUnpaidSteps((int SaleId, int SaleItemId) except) => InfiniteSale.RemovePurchasingItems(pending =>
+        !pending.Equal(except.SaleId, except.SaleItemId)
+        && (MasterDataAccessor.IapMasterData.Find(pending.SaleItemMaster?.IapId ?? "") is not { } product
+            || IapManager.FindUnfinished(product.ProductId) is null));
 
     protected override void Init()
     {
@@ -58,10 +46,10 @@ public sealed partial class IapHandler : SingletonComponent<IapHandler>
 
     private static PurchaseItemGivenResult OnPurchaseResult(PurchaseResult purchase)
     {
+        // A step stays pending through an attempt that ends unpaid: the store may still complete an earlier one, which a
+        // second attempt at the same product does not end.
         if (purchase.Receipt is not { } receipt)
         {
-            DropEndedSteps(purchase.ProductId);
-            UserDataAccessorManager.SaveIfNeeded();
             return Fail(GetPurchaseErrorKey(purchase.Outcome));
         }
 

@@ -103,10 +103,12 @@ public sealed class InfiniteSalePresenter : StorePresenter
 
     private void StartPurchase(InfiniteSaleItemMasterInfo step, IapMasterInfo product)
     {
-        IapHandler.DropUnpaidSteps();
-        if (Record.FindPurchasingSaleItemWithIapMaster(product) is null)
+        var (saleId, stepId) = (_saleMaster.SaleId, step.SaleItemId);
+        IapHandler.DropUnpaidSteps(except: (saleId, stepId));
+        var isAdded = Record.FindPurchasingSaleItemWithIapMaster(product) is null;
+        if (isAdded)
         {
-            Record.AddPurchasingItem(_saleMaster.SaleId, step.SaleItemId);
+            Record.AddPurchasingItem(saleId, stepId);
         }
 
         _purchasing = SaveBeforePurchase();
@@ -114,9 +116,10 @@ public sealed class InfiniteSalePresenter : StorePresenter
         {
             StartPurchase(product);
         }
-        else
+        else if (isAdded)
         {
-            IapHandler.DropUnpaidSteps();
+            // Only what this attempt added is taken back: an earlier attempt at the step may still be paid.
+            Record.RemovePurchasingItem(saleId, stepId);
         }
     }
 
