@@ -360,6 +360,56 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
     }
 
+    [Theory]
+    [InlineData("H crate . . . .", "goal crate", "0:0,1:1,2:0,3:0")]
+    [InlineData("O crate . . . .", "goal crate", "0:0,1:0,2:1,3:0")]
+    [InlineData("X crate . . . .", "goal crate", "0:1,1:0,2:0,3:0")]
+    [InlineData("X . . . . crate", "goal crate", "0:1,1:0,2:0,3:0")]
+    [InlineData("* R R - - -", "goal red 2\nnorefill", "0:0,1:0,2:0,3:1")]
+    [InlineData("* crate R R - -", "goal crate\nnorefill", "0:0,1:0,2:0,3:1")]
+    [InlineData("H starfish . . . .", "goal starfish", "0:0,1:1,2:0,3:0")]
+    public void The_special_piece_whose_own_blast_wins_the_stage_counts_as_used(
+        string row, string goal, string usedSpecialItems)
+    {
+        Enter(moves: 1, goal, $"- - - - - -\n{row}");
+
+        Play.Fire(Rocket);
+        CollectResult();
+
+        var report = Assert.Single(Reported("finished_puzzle"));
+        Assert.Contains($"\"used_special_items\":\"{usedSpecialItems}\"", report);
+    }
+
+    [Fact]
+    public void The_rocket_whose_own_blast_wins_the_stage_scores_for_a_rocket_ranking()
+    {
+        SampleEvents.StartRanking();
+        Enter(moves: 1, "goal crate", "H crate . . . .");
+
+        Play.Fire(Rocket);
+        Play.AwaitResult();
+        Assert.Contains("+1", InterfaceProbe.VisibleTexts());
+        Play.TapScreen();
+        ReachHome();
+
+        Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
+    }
+
+    [Theory]
+    [InlineData("goal crate", "H . . . . crate")]
+    [InlineData("goal crate", "H crate . . . .")]
+    [InlineData(WINNING_GOAL, "H . . . . .")]
+    public void Special_pieces_fired_by_the_clear_after_the_win_do_not_count_as_used(string goal, string winningRow)
+    {
+        Enter(moves: 3, goal, $". . . . . O\n. . . . . .\n{winningRow}");
+
+        Play.Fire(Rocket);
+        CollectResult();
+
+        var report = Assert.Single(Reported("finished_puzzle"));
+        Assert.Contains("\"used_special_items\":\"0:0,1:1,2:0,3:0\"", report);
+    }
+
     [Fact]
     public void A_ranked_players_score_is_uploaded_and_kept_even_when_the_server_fails()
     {

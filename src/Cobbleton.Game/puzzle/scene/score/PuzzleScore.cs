@@ -4,13 +4,14 @@ namespace Cobbleton.Game.Puzzle;
 /// The record of one play: what was made, used and cleared. The events and the analytics derive their figures from it.
 /// </summary>
 /// <param name="owner">The board, which the on-board flights of a ranking event live with.</param>
-public sealed class PuzzleScore(Component owner)
+public sealed class PuzzleScore(PuzzleStage owner)
 {
     private readonly Dictionary<PuzzlePieceType, int> _createdCounts = [];
     private readonly Dictionary<PuzzlePieceType, int> _usedCounts = [];
     private readonly List<(PuzzlePieceType, PuzzlePieceType)> _usedMixedPieces = [];
     private readonly Dictionary<MatchingPuzzlePieceType, int> _deletedPieceCountDict = ZeroForEach<MatchingPuzzlePieceType>();
     private readonly Dictionary<PuzzleSubItemType, int> _usedSubItemCountDict = ZeroForEach<PuzzleSubItemType>();
+    private readonly HashSet<PuzzlePiece> _piecesFiredBeforeStop = [];
     private PuzzleRankingEventGoalCollector? _rankingEvent;
     private bool _shouldRecord = true;
     private bool _isRemovingGoalPiece;
@@ -36,7 +37,10 @@ public sealed class PuzzleScore(Component owner)
     public void StartRankingEvent(RankingEventGoalType goalType) =>
         _rankingEvent = owner.Node.Add(new PuzzleRankingEventGoalCollector(goalType));
 
-    /// <summary>The goals are met: what is cleared from now on does not count.</summary>
+    /// <summary>
+    /// The goals are met: what is cleared from now on does not count, save the special pieces already fired, which may have
+    /// won the stage with their own blast and count once they leave the board.
+    /// </summary>
     public void StopRecord()
     {
         _isStopRequested = true;
@@ -44,6 +48,8 @@ public sealed class PuzzleScore(Component owner)
         {
             _shouldRecord = false;
         }
+
+        _piecesFiredBeforeStop.UnionWith(owner.SlotSet.Slots.Where(IsFiring).Select(slot => slot.Piece!));
     }
 
     /// <summary>
@@ -76,7 +82,9 @@ public sealed class PuzzleScore(Component owner)
     /// <summary>Counts a piece that leaves the board.</summary>
     public void Record(PuzzlePiece piece)
     {
-        if (!_shouldRecord)
+        // A piece once released may come back from its pool as a new one.
+        var wasFiredBeforeStop = _piecesFiredBeforeStop.Remove(piece);
+        if (!_shouldRecord && !wasFiredBeforeStop)
         {
             return;
         }
@@ -135,6 +143,15 @@ public sealed class PuzzleScore(Component owner)
         QuotaEventGoalType.NormalPiece => _deletedPieceCountDict.Values.Sum(),
         QuotaEventGoalType.ClearCount => 1,
         _ => 0,
+    };
+
+    // A fired special piece keeps its cell until its effect has run. A propeller leaves its cell as it fires.
+    private static bool IsFiring(PuzzleSlot slot) => slot.Piece switch
+    {
+        PuzzlePieceRocket rocket => rocket.IsInvoked,
+        PuzzleBomb => slot.IsLockedWith(PuzzleSlotLockType.ExplodeAnimation),
+        PuzzleOneColorEraser eraser => eraser.IsInvoked,
+        _ => false,
     };
 
     // Both enumerations list the colours in the same order.
