@@ -330,37 +330,10 @@ public sealed class ClearTests : PuzzleSceneTest
     }
 
     [Theory]
-    [InlineData("H", "rocket", "0:0,1:1,2:0,3:0")]
-    [InlineData("O", "bomb", "0:0,1:0,2:1,3:0")]
-    [InlineData("X", "propeller", "0:1,1:0,2:0,3:0")]
-    [InlineData("*", "rainbow", "0:0,1:0,2:0,3:1")]
-    public void The_special_piece_that_wins_the_stage_counts_as_used(string sign, string goal, string usedSpecialItems)
-    {
-        Enter(moves: 1, $"goal {goal} 1", BOARD.Replace("H", sign));
-
-        Play.Fire(Rocket);
-        CollectResult();
-
-        var report = Assert.Single(Reported("finished_puzzle"));
-        Assert.Contains($"\"used_special_items\":\"{usedSpecialItems}\"", report);
-    }
-
-    [Fact]
-    public void The_rocket_that_wins_the_stage_scores_for_a_rocket_ranking()
-    {
-        SampleEvents.StartRanking();
-        Enter(moves: 1, WINNING_GOAL);
-
-        Play.Fire(Rocket);
-        Play.AwaitResult();
-        Assert.Contains("+1", InterfaceProbe.VisibleTexts());
-        Play.TapScreen();
-        ReachHome();
-
-        Assert.Equal(1, UserDataAccessorManager.RankingEventDataAccessor.CurrentScore);
-    }
-
-    [Theory]
+    [InlineData("H . . . . .", "goal rocket 1", "0:0,1:1,2:0,3:0")]
+    [InlineData("O . . . . .", "goal bomb 1", "0:0,1:0,2:1,3:0")]
+    [InlineData("X . . . . .", "goal propeller 1", "0:1,1:0,2:0,3:0")]
+    [InlineData("* . . . . .", "goal rainbow 1", "0:0,1:0,2:0,3:1")]
     [InlineData("H crate . . . .", "goal crate", "0:0,1:1,2:0,3:0")]
     [InlineData("O crate . . . .", "goal crate", "0:0,1:0,2:1,3:0")]
     [InlineData("X crate . . . .", "goal crate", "0:1,1:0,2:0,3:0")]
@@ -368,8 +341,7 @@ public sealed class ClearTests : PuzzleSceneTest
     [InlineData("* R R - - -", "goal red 2\nnorefill", "0:0,1:0,2:0,3:1")]
     [InlineData("* crate R R - -", "goal crate\nnorefill", "0:0,1:0,2:0,3:1")]
     [InlineData("H starfish . . . .", "goal starfish", "0:0,1:1,2:0,3:0")]
-    public void The_special_piece_whose_own_blast_wins_the_stage_counts_as_used(
-        string row, string goal, string usedSpecialItems)
+    public void The_special_piece_that_wins_the_stage_counts_as_used(string row, string goal, string usedSpecialItems)
     {
         Enter(moves: 1, goal, $"- - - - - -\n{row}");
 
@@ -380,11 +352,13 @@ public sealed class ClearTests : PuzzleSceneTest
         Assert.Contains($"\"used_special_items\":\"{usedSpecialItems}\"", report);
     }
 
-    [Fact]
-    public void The_rocket_whose_own_blast_wins_the_stage_scores_for_a_rocket_ranking()
+    [Theory]
+    [InlineData(WINNING_GOAL, BOARD)]
+    [InlineData("goal crate", "H crate . . . .")]
+    public void The_rocket_that_wins_the_stage_scores_for_a_rocket_ranking(string goal, string board)
     {
         SampleEvents.StartRanking();
-        Enter(moves: 1, "goal crate", "H crate . . . .");
+        Enter(moves: 1, goal, board);
 
         Play.Fire(Rocket);
         Play.AwaitResult();
