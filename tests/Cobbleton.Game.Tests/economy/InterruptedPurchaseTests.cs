@@ -64,10 +64,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
     [Fact]
     public void A_step_that_the_store_completes_after_a_restart_and_an_arrival_moves_the_sale_on_and_is_not_sold_again()
     {
-        var coins = GoToStore(Offer.Step);
-        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
-        Restart();
-        ArriveHome();
+        var (coins, step, product) = LeaveAStepUnpaidAtTheStore();
         Assert.True(IsPending(step));
 
         Restart(() => OfferDriver.CompleteAtStore(Folder.Path, product));
@@ -115,10 +112,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
     public void A_step_left_pending_by_a_stop_moves_the_sale_on_when_its_purchase_completes_after_a_later_attempt_ended(
         StoreEnd end)
     {
-        var coins = GoToStore(Offer.Step);
-        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
-        Restart();
-        ArriveHome();
+        var (coins, step, product) = LeaveAStepUnpaidAtTheStore();
         Game.BackOutTo(Home);
 
         using (end == StoreEnd.StepFailed ? BlockWriting(PracticeStore.LEDGER_FILE) : null)
@@ -137,10 +131,7 @@ public sealed class InterruptedPurchaseTests : OfferTest
     [Fact]
     public void A_step_left_pending_by_a_stop_stays_owed_when_the_save_before_another_attempt_fails()
     {
-        var coins = GoToStore(Offer.Step);
-        var (step, product) = (StepAt(FIRST_PAID_STEP), ProductOf(StepAt(FIRST_PAID_STEP)));
-        Restart();
-        ArriveHome();
+        var (coins, step, product) = LeaveAStepUnpaidAtTheStore();
         Game.BackOutTo(Home);
 
         using (BlockWriting(SaveFile.FILE_NAME))
@@ -234,6 +225,19 @@ public sealed class InterruptedPurchaseTests : OfferTest
 
         Assert.Contains(StringMasterData.Get("PURCHASE_RESULT_UNKNOWN"), InterfaceProbe.VisibleTexts());
         Assert.Single(IapManager.Unfinished);
+    }
+
+    /// <summary>
+    /// The player asks the store for the first paid step, the game stops before the store answers, and a new start arrives
+    /// home. Returns the coins that the step holds, the step and its product.
+    /// </summary>
+    private (int Coins, InfiniteSaleItemMasterInfo Step, string Product) LeaveAStepUnpaidAtTheStore()
+    {
+        var coins = GoToStore(Offer.Step);
+        var step = StepAt(FIRST_PAID_STEP);
+        Restart();
+        ArriveHome();
+        return (coins, step, ProductOf(step));
     }
 
     private static InfiniteSaleItemMasterInfo StepAt(int index) => MasterDataAccessor.InfiniteSaleItemMasterData.Find(

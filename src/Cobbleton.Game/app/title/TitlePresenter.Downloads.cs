@@ -100,13 +100,11 @@ public sealed partial class TitlePresenter
             return Fail(queue.HasDownloadError ? "UI_DOWNLOAD_PUZZLE_DATA_FAIL" : "UI_DOWNLOAD_PUZZLE_DATA_SAVE_FAIL");
         }
 
-        if (PuzzleStageSettingCache.ExtractArchive(archive))
+        if (PuzzleStageSettingCache.ExtractOrDiscardArchive(archive))
         {
             return true;
         }
 
-        FileUtility.DeleteFile(path);
-        CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
         CloudServicesManager.SendLog("DL Puzzle Fail");
         return Fail("UI_DOWNLOAD_PUZZLE_DATA_FAIL");
     }

@@ -70,14 +70,9 @@ public sealed partial class HomePresenter : ScenePresenter
         }
 
         var archive = PuzzleStageDownloadManager.GetCurrentStageArchiveName();
-        if (PuzzleStageDownloadManager.IsArchiveDownloaded(archive) && !PuzzleStageSettingCache.ExtractArchive(archive))
-        {
-            var path = PuzzleStageDownloadManager.GetDownloadArchivePath(archive);
-            FileUtility.DeleteFile(path);
-            CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
-        }
-
-        return PuzzleStageDownloadManager.ShouldDownloadArchive(archive);
+        var opens = PuzzleStageDownloadManager.IsArchiveDownloaded(archive)
+            && PuzzleStageSettingCache.ExtractOrDiscardArchive(archive);
+        return !opens && PuzzleStageDownloadManager.ShouldDownloadArchive(archive);
     }
 
     private static async Task DownloadPuzzleStageIfNeeded(string stageArchiveName)
@@ -94,14 +89,12 @@ public sealed partial class HomePresenter : ScenePresenter
         {
             CloudServicesManager.AddLog($"Download Fail PuzzleArchive File: {path}");
         }
-        else if (PuzzleStageSettingCache.ExtractArchive(stageArchiveName))
+        else if (PuzzleStageSettingCache.ExtractOrDiscardArchive(stageArchiveName))
         {
             CloudServicesManager.AddLog("Download Puzzle Success");
         }
         else
         {
-            FileUtility.DeleteFile(path);
-            CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
             CacheUtility.ClearMemory();
         }
     }

@@ -59,6 +59,23 @@ public static class PuzzleStageSettingCache
         return true;
     }
 
+    /// <summary>
+    /// Opens a downloaded archive into the cache. One that does not open is deleted, so that the next download fetches it
+    /// again; false then.
+    /// </summary>
+    public static bool ExtractOrDiscardArchive(string archiveName)
+    {
+        if (ExtractArchive(archiveName))
+        {
+            return true;
+        }
+
+        var path = GetDownloadArchivePath(archiveName);
+        FileUtility.DeleteFile(path);
+        CloudServicesManager.AddLog($"Broken PuzzleArchive File: {path}");
+        return false;
+    }
+
     /// <summary>The text of a stage file; empty when no downloaded archive has it.</summary>
     /// <exception cref="InvalidDataException">The archive's entry is damaged.</exception>
     public static string LoadStage(string stageName)
